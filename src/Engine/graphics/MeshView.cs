@@ -1,0 +1,12 @@
+namespace Korva.Engine;
+
+/// <summary>Draws a mesh at its object's pose. Corners or a tint with an opacity below 1 are drawn see-through.</summary>
+public sealed class MeshView(Mesh mesh) : Listed<MeshView>
+{
+    public Mesh Mesh { get; set; } = mesh;
+
+    /// <summary>Multiplies the mesh's own colours.</summary>
+    public Colour Tint { get; set; } = Colour.White;
+
+    public bool CastsShadow { get; set; } = true;
+}

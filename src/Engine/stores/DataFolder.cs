@@ -1,0 +1,87 @@
+using System.Text;
+
+namespace Korva.Engine;
+
+/// <summary>The player's files, by paths relative to one folder. A write is whole or not at all.</summary>
+public sealed class DataFolder(string root)
+{
+    // Files that could be neither read nor moved aside: writing over one would destroy the only copy.
+    private readonly HashSet<string> untouchable = [];
+
+    public string Root { get; } = root;
+
+    public string FullPath(string file) => Path.GetFullPath(Path.Combine(Root, file));
+
+    public bool Exists(string file) => File.Exists(FullPath(file));
+
+    /// <summary>
+    /// Reads and parses a file; null when it is missing. One that cannot be read, or whose parser fails or gives
+    /// null, is moved aside and logged, and also gives null.
+    /// </summary>
+    public T? Read<T>(string file, Func<byte[], T?> parse) where T : class
+    {
+        if (!Exists(file))
+            return null;
+
+        try
+        {
+            return parse(File.ReadAllBytes(FullPath(file))) ?? throw new InvalidDataException("It holds nothing.");
+        }
+        catch (Exception error)
+        {
+            MoveAside(file, error.Message);
+            return null;
+        }
+    }
+
+    /// <inheritdoc cref="Read"/>
+    public T? ReadText<T>(string file, Func<string, T?> parse) where T : class =>
+        Read(file, bytes => parse(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF')));
+
+    public bool WriteText(string file, string text) => Write(file, stream => stream.Write(Encoding.UTF8.GetBytes(text)));
+
+    /// <summary>Writes beside the file, flushes to disk and renames. A failure is logged and leaves the old file whole.</summary>
+    public bool Write(string file, Action<Stream> write)
+    {
+        string path = FullPath(file), temporary = path + ".tmp";
+        try
+        {
+            if (untouchable.Contains(path))
+                throw new IOException("The unreadable file in its place could not be moved aside.");
+
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                write(stream);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, path, overwrite: true);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not write {path}: {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Renames a file that cannot be used to NAME.damaged, never over an earlier one.</summary>
+    public void MoveAside(string file, string reason)
+    {
+        string path = FullPath(file), aside = path + ".damaged";
+        for (int number = 2; Path.Exists(aside); number++)
+            aside = $"{path}.damaged.{number}";
+
+        try
+        {
+            File.Move(path, aside);
+            Log.Error($"Could not read {path}, and moved it aside as {Path.GetFileName(aside)}: {reason}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            untouchable.Add(path);
+            Log.Error($"Could not read {path} ({reason}) or move it aside ({error.Message}); it is left as it is.");
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Korva.Cli;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
