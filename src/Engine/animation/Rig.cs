@@ -20,8 +20,8 @@ public sealed class Rig(params SceneObject[] joints)
 
         for (int i = 0; i < joints.Length; i++)
         {
-            (Vector3 move, Vector3 degrees, Vector3 stretch) = poses[i];
-            Quaternion turn = Angles.Euler(degrees);
+            (Vector3 move, Vector3 stretch) = (poses[i].Move, poses[i].Stretch);
+            Quaternion turn = Angles.Euler(poses[i].Turn);
             if (mixes)
             {
                 move = Vector3.Lerp(move, faded[i].Move, fadingShare);
