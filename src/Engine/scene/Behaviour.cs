@@ -5,6 +5,7 @@ public abstract class Behaviour
 {
     private bool enabled = true;
     private bool created;
+    private Action? cleanUps;
 
     public SceneObject Object { get; internal set; } = null!;
     public Runtime Runtime => Object.Runtime;
@@ -52,6 +53,14 @@ public abstract class Behaviour
     public Routine StartRoutine(IEnumerator<Wait> steps) => Runtime.Routines.Start(this, steps);
 
     public void StopRoutines() => Runtime.Routines.StopAll(this);
+
+    /// <summary>Has something undone when this behaviour ends, right after its <see cref="OnDestroy"/>.</summary>
+    public void WhenDestroyed(Action cleanUp)
+    {
+        cleanUps += cleanUp;
+        if (IsDestroyed)
+            CleanUp();
+    }
 
     /// <summary>Once, when the object is first active, with its whole template built.</summary>
     protected virtual void OnCreate() { }
@@ -106,12 +115,21 @@ public abstract class Behaviour
         SetRunning(false);
         if (created)
             Log.Guard(static self => self.OnDestroy(), this);
+        CleanUp();
     }
 
     internal void MarkDestroyed()
     {
         IsDestroyed = true;
         IsRunning = false;
+        CleanUp();
+    }
+
+    private void CleanUp()
+    {
+        (Action? due, cleanUps) = (cleanUps, null);
+        foreach (Action cleanUp in Delegate.EnumerateInvocationList(due))
+            Log.Guard(cleanUp);
     }
 
     private void SetRunning(bool running)

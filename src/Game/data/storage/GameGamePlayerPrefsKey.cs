@@ -1,0 +1,61 @@
+namespace Korva.Game;
+
+/// <summary>The names of the preferences. Players' files hold them as they are spelt here, so none may be renamed.</summary>
+public static class GameGamePlayerPrefsKey
+{
+    public const string Guide_first_release = nameof(Guide_first_release);
+    public const string Guide_first_stage = nameof(Guide_first_stage);
+    public const string Guide_first_fisish_gate = nameof(Guide_first_fisish_gate);
+    public const string Guide_first_start_work = nameof(Guide_first_start_work);
+    public const string FirstFinishWork = nameof(FirstFinishWork);
+    public const string UserGuideComplete = nameof(UserGuideComplete);
+    public const string GateCount = nameof(GateCount);
+    public const string CellBuildCount = nameof(CellBuildCount);
+    public const string isMusicOn = nameof(isMusicOn);
+    public const string IsSoundOn = nameof(IsSoundOn);
+    public const string FirstPrisonerArrivePosition = nameof(FirstPrisonerArrivePosition);
+    public const string Guide_first_wait_forCell = nameof(Guide_first_wait_forCell);
+    public const string Guide_first_wait_forCloth = nameof(Guide_first_wait_forCloth);
+    public const string SpecPrisonerGuide = nameof(SpecPrisonerGuide);
+    public const string SelectID = nameof(SelectID);
+    public const string endurance = nameof(endurance);
+    public const string chase = nameof(chase);
+    public const string fight = nameof(fight);
+    public const string prisonResearchType = nameof(prisonResearchType);
+    public const string language_key = nameof(language_key);
+    public const string adsAccelerGate = nameof(adsAccelerGate);
+    public const string adsAccelerPrisoner = nameof(adsAccelerPrisoner);
+    public const string adsAccelerProduce = nameof(adsAccelerProduce);
+    public const string Guide_first_Bool = nameof(Guide_first_Bool);
+    public const string Guide_first_Work = nameof(Guide_first_Work);
+    public const string AdtlingQu = nameof(AdtlingQu);
+    public const string AppLanguage = nameof(AppLanguage);
+    public const string TaskBarSwitch = nameof(TaskBarSwitch);
+    public const string Reconstruct = nameof(Reconstruct);
+    public const string AllowanceTimes = nameof(AllowanceTimes);
+    public const string UserGuide = nameof(UserGuide);
+    public const string shengchan_talk_1 = nameof(shengchan_talk_1);
+    public const string shengchan_talk_2 = nameof(shengchan_talk_2);
+    public const string HasShowGuideActivity = nameof(HasShowGuideActivity);
+    public const string SpePrisonerEventHappended = nameof(SpePrisonerEventHappended);
+    public const string yjs_isfirst = nameof(yjs_isfirst);
+    public const string HasShowGuideRenovate = nameof(HasShowGuideRenovate);
+    public const string HasShowGuidePLine2Build = nameof(HasShowGuidePLine2Build);
+    public const string HasShowGuidePermanent = nameof(HasShowGuidePermanent);
+    public const string HasShowCeilCrowedGuide = nameof(HasShowCeilCrowedGuide);
+    public const string HasShowGateCrowedGuide = nameof(HasShowGateCrowedGuide);
+    public const string lastFocusTime = nameof(lastFocusTime);
+    public const string putintoMoneytext = nameof(putintoMoneytext);
+    public const string earnMoneytext = nameof(earnMoneytext);
+    public const string realityTime = nameof(realityTime);
+    public const string BigIntegerputintoMoneyBigInteger = nameof(BigIntegerputintoMoneyBigInteger);
+    public const string lastAllowanceTime = nameof(lastAllowanceTime);
+    public const string AdsDoubleTimer = nameof(AdsDoubleTimer);
+    public const string AdsDoubleLookAdsNum = nameof(AdsDoubleLookAdsNum);
+    public const string PlayerFristPlaying = nameof(PlayerFristPlaying);
+    public const string PlayerLoging = nameof(PlayerLoging);
+    public const string PlayerShowAD = nameof(PlayerShowAD);
+    public const string PlayerShowADCount = nameof(PlayerShowADCount);
+    public const string PlayerShowADTime = nameof(PlayerShowADTime);
+    public const string Playerlast_enter = nameof(Playerlast_enter);
+}

@@ -1,0 +1,7 @@
+namespace Korva.Game;
+
+/// <summary>A table that builds its index by key on demand.</summary>
+public interface IFillData
+{
+    void FillDic();
+}
