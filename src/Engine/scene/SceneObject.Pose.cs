@@ -12,7 +12,11 @@ public sealed partial class SceneObject
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set => Change(ref localPosition, value);
+        set
+        {
+            Change(ref localPosition, value);
+            RectIfAny?.FollowPosition();
+        }
     }
 
     public Quaternion LocalRotation
@@ -29,7 +33,12 @@ public sealed partial class SceneObject
 
     public Vector3 Position
     {
-        get => Parent is null ? LocalPosition : Parent.ToWorld(LocalPosition);
+        get
+        {
+            RectIfAny?.Layouts.Settle();
+            return Parent is null ? LocalPosition : Parent.ToWorld(LocalPosition);
+        }
+
         set => LocalPosition = Parent is null ? value : Parent.ToLocal(value);
     }
 
@@ -38,6 +47,11 @@ public sealed partial class SceneObject
         get => Parent is null ? localRotation : Parent.Rotation * localRotation;
         set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
     }
+
+    /// <summary>The object's rectangle in the 2D layer, made on first use. It and the pose always agree.</summary>
+    public UiRect Rect => RectIfAny ??= new UiRect(this);
+
+    public UiRect? RectIfAny { get; private set; }
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
@@ -75,6 +89,8 @@ public sealed partial class SceneObject
         if (direction.LengthSquared() > 1e-8f)
             Rotation = Angles.Facing(direction);
     }
+
+    internal void PlaceFromRect(Vector2 place) => Change(ref localPosition, new Vector3(place, localPosition.Z));
 
     internal void MarkMoved()
     {

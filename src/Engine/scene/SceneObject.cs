@@ -65,6 +65,7 @@ public sealed partial class SceneObject
         {
             Siblings.Remove(this);
             Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            RectIfAny?.DisturbSiblings();
         }
     }
 
@@ -105,6 +106,8 @@ public sealed partial class SceneObject
     /// <summary>Shows or hides the object with everything under it.</summary>
     public SceneObject Show(bool shown = true)
     {
+        if (shown != IsShown)
+            RectIfAny?.DisturbSiblings();
         IsShown = shown;
         RefreshActive();
         return this;
@@ -119,9 +122,12 @@ public sealed partial class SceneObject
             return;
 
         (Vector3 position, Quaternion rotation) = keepWorldPose ? (Position, Rotation) : default;
+        RectIfAny?.DisturbSiblings();
         Siblings.Remove(this);
         Parent = parent;
         Siblings.Add(this);
+        RectIfAny?.Refit();
+        RectIfAny?.DisturbSiblings();
         MarkMoved();
         if (keepWorldPose)
             (Position, Rotation) = (position, rotation);
@@ -145,6 +151,7 @@ public sealed partial class SceneObject
     {
         IsDestroyed = IsDoomed = true;
         IsActive = false;
+        RectIfAny?.DisturbSiblings();
         if (Parent is not { IsDestroyed: true })
             Siblings.Remove(this);
         Runtime.Scene.Names.Remove(name, this);
