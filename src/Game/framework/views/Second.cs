@@ -1,0 +1,4 @@
+namespace Korva.Game;
+
+/// <summary>Marks an object of the scene.</summary>
+public sealed class Second : Behaviour;
