@@ -25,6 +25,8 @@ public static class DrawList
                 {
                     case Fader { IsRunning: true } fader:
                         state = state with { Opacity = state.Opacity * fader.Opacity, Greyed = state.Greyed || fader.Greyed };
+                        if (fader.Zoom != 1)
+                            press = Matrix3x2.CreateScale(fader.Zoom, Vector2.Transform(rect.Area.Centre, rect.ToCanvas)) * press;
                         break;
                     case Button { IsRunning: true } button:
                         state = state with { Greyed = state.Greyed || button.LooksOff, Sink = button.IsPressed ? button.Sink : state.Sink };
