@@ -1,21 +1,12 @@
 namespace Korva.Game;
 
-/// <summary>A table controller of which a run has one; its table is loaded before anybody gets to see it.</summary>
+/// <summary>A table controller, loaded by the time it has been constructed. A run shares one, and a user may make its own.</summary>
 public abstract class ControllerBase<T> where T : ControllerBase<T>, new()
 {
-    public static T Instance => Runtime.Current.Service<Slot>().Controller ??= Create();
+    protected ControllerBase() => Init();
 
-    protected virtual void Init() { }
+    public static T Instance => Runtime.Current.Service<T>();
 
-    private static T Create()
-    {
-        var controller = new T();
-        controller.Init();
-        return controller;
-    }
-
-    private sealed class Slot
-    {
-        public T? Controller { get; set; }
-    }
+    /// <summary>Runs after the field initialisers of the derived class, but before its constructor's body.</summary>
+    public virtual void Init() { }
 }

@@ -1,0 +1,28 @@
+namespace Korva.Content;
+
+/// <summary>The prison. Its objects are created in the order in which they are listed here.</summary>
+internal sealed class MainScene : IContentPack
+{
+    public void AddTo(ResourceStore store) => store.AddScene(SceneNames.Main, Build);
+
+    private static void Build()
+    {
+        // The saved state comes first: everything else reads it, and the line state must hear of an upgrade before the line does.
+        new SceneObject("GameDataMgr").Add<GameDataMgr>();
+        new SceneObject("PLDataMgr").Add<PLDataMgr>();
+        new SceneObject("PoolMgr").Add<PoolMgr>();
+
+        AddPlayCamera();
+    }
+
+    private static Camera AddPlayCamera()
+    {
+        var holder = new SceneObject("Main Camera")
+        {
+            Tag = Camera.MainTag,
+            Position = new(-72.95f, 71.04f, 48),
+            Rotation = Angles.Euler(36, -230, 0),
+        };
+        return holder.Add(new Camera { Size = 22 });
+    }
+}

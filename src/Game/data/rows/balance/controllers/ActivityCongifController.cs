@@ -1,0 +1,7 @@
+namespace Korva.Game;
+
+/// <summary>Loads the <see cref="ActivityCongif"/> rows.</summary>
+public sealed class ActivityCongifController : IdTable<ActivityCongifController, ActivityCongif>
+{
+    protected override string Path => "Data/ActivityCongif";
+}
