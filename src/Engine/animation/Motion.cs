@@ -8,4 +8,6 @@ public sealed record Motion(string Name, float Length, JointPoser Pose, bool Loo
 {
     /// <summary>For a gait: the ground speed, in units a second, above which it is played faster so that the feet keep up.</summary>
     public float Pace { get; init; }
+
+    public Prop? Prop { get; init; }
 }

@@ -33,5 +33,12 @@ public sealed class Rig(params SceneObject[] joints)
             joints[i].LocalRotation = rest[i].Rotation * turn;
             joints[i].LocalScale = rest[i].Scale * (Vector3.One + stretch);
         }
+
+        if (motion.Prop is { } prop)
+        {
+            SceneObject holder = joints[prop.Joint];
+            float scale = Vector3.TransformNormal(Vector3.UnitX, holder.WorldMatrix).Length();
+            Specks.Current.Add(prop.Mesh, holder.WorldMatrix.Translation, new Vector3(scale), holder.Rotation, Colour.White);
+        }
     }
 }
