@@ -41,27 +41,59 @@ public static class ParticleKit
     /// <summary>A burst of cloud that hides a person.</summary>
     public static readonly ParticleStyle Puff = new(Blob, Colour.White, 0xEEF2FA)
     {
-        Loops = false, Count = 11, Life = 1.05f, Area = new(0, 0.7f, 0), Outward = 2.6f, Drag = 4.5f, Gravity = -0.7f, StartSize = 0.85f, EndSize = 0.6f,
+        Loops = false,
+        Count = 11,
+        Life = 1.05f,
+        Area = new(0, 0.7f, 0),
+        Outward = 2.6f,
+        Drag = 4.5f,
+        Gravity = -0.7f,
+        StartSize = 0.85f,
+        EndSize = 0.6f,
     };
 
     /// <summary>A burst for a job well done.</summary>
     public static readonly ParticleStyle Stars = new(Star, 0xFFE76B, 0xFFB627, Colour.White)
     {
-        Loops = false, Count = 7, Life = 0.8f, Velocity = new(0, 3.5f, 0), Scatter = new(0.8f), Outward = 3.4f, Drag = 3, Gravity = 2,
-        StartSize = 0.45f, EndSize = 0.3f, Facing = ToCamera,
+        Loops = false,
+        Count = 7,
+        Life = 0.8f,
+        Velocity = new(0, 3.5f, 0),
+        Scatter = new(0.8f),
+        Outward = 3.4f,
+        Drag = 3,
+        Gravity = 2,
+        StartSize = 0.45f,
+        EndSize = 0.3f,
+        Facing = ToCamera,
     };
 
     /// <summary>A burst for a payment.</summary>
     public static readonly ParticleStyle Coins = new(Coin, Colour.White)
     {
-        Loops = false, Count = 8, Life = 0.9f, Velocity = new(0, 5.2f, 0), Scatter = new(0.4f, 1.2f, 0.4f), Outward = 1.3f, Gravity = 12,
-        StartSize = 0.42f, EndSize = 0.42f, Spin = 500,
+        Loops = false,
+        Count = 8,
+        Life = 0.9f,
+        Velocity = new(0, 5.2f, 0),
+        Scatter = new(0.4f, 1.2f, 0.4f),
+        Outward = 1.3f,
+        Gravity = 12,
+        StartSize = 0.42f,
+        EndSize = 0.42f,
+        Spin = 500,
     };
 
     public static readonly ParticleStyle Confetti = Coins with
     {
-        Mesh = Chip, Colours = [Paints.Red, Paints.Yellow, Paints.Green, Paints.Blue, Paints.Pink], Count = 24, Life = 1.4f,
-        Scatter = new(2), Drag = 2, Gravity = 3, StartSize = 0.26f, EndSize = 0.22f,
+        Mesh = Chip,
+        Colours = [Paints.Red, Paints.Yellow, Paints.Green, Paints.Blue, Paints.Pink],
+        Count = 24,
+        Life = 1.4f,
+        Scatter = new(2),
+        Drag = 2,
+        Gravity = 3,
+        StartSize = 0.26f,
+        EndSize = 0.22f,
     };
 
     /// <summary>Adds a child with particles that wait for <see cref="Particles.Play"/>.</summary>

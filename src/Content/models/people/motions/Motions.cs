@@ -13,12 +13,14 @@ public static class Motions
     public static readonly Motion Walk = Loop("Walk", 0.66f, s => s
         .Legs(38 * s.Wave(), -38 * s.Wave()).Left(-42 * s.Wave(), 11).Right(42 * s.Wave(), 11)
         .Hop(0.07f * (1 - s.Bounce(2))).Lean(4, -7 * s.Wave(), 2.5f * s.Wave(1, 0.25f)).Head(-8 + (2 * s.Wave(2)), 5 * s.Wave()))
-        with { Pace = 2.2f };
+        with
+    { Pace = 2.2f };
 
     public static readonly Motion Run = Loop("Run", 0.46f, s => s
         .Legs(58 * s.Wave(), -58 * s.Wave()).Left(15 - (70 * s.Wave()), 16).Right(15 + (70 * s.Wave()), 16)
         .Hop(0.13f * s.Bounce(2)).Lean(17, -11 * s.Wave()).Head(-18, 8 * s.Wave()))
-        with { Pace = 4.5f };
+        with
+    { Pace = 4.5f };
 
     /// <summary>A crouch and a twirl, which the puff of the change covers.</summary>
     public static readonly Motion ChangeCloth = Once("ChangeCloth", 1.2f, s => s

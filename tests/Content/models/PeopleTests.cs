@@ -1,0 +1,61 @@
+namespace Korva.Tests;
+
+public sealed class PeopleTests : IDisposable
+{
+    private readonly GameRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void PrisonersShareTheirMeshesAndChangeClothesOneByOne()
+    {
+        SceneObject first = new("First"), second = new("Second");
+        Dresser dresser = PrisonerFigure.AddTo(first, 2).Dresser;
+        PrisonerFigure.AddTo(second, 2);
+        static Mesh[] Meshes(SceneObject person) => [.. person.AllBelow<MeshView>().Select(view => view.Mesh)];
+
+        dresser.Wear(Outfits.Uniform);
+        Assert.NotEqual(Meshes(second), Meshes(first));
+        dresser.Wear(Outfits.Own);
+        Assert.Equal(Meshes(second), Meshes(first));
+    }
+
+    [Fact]
+    public void ACrowdIsCheapToDraw()
+    {
+        var bench = new SceneObject("Bench");
+        SceneObject[] crew = bench.Crew(default, 0, WorkMotions.Hammer);
+        Assert.All(crew, worker => Assert.InRange(worker.AllBelow<MeshView>().Sum(view => view.Mesh.Data.TriangleCount), 1, 500));
+
+        PrisonerFigure figure = PrisonerFigure.AddTo(new SceneObject("Prisoner"), 0);
+        figure.Animator.SetFlag("isNba_toulan", true);
+        figure.StartPuff.Play();
+        run.Frames(2);
+        long AllocatedByAPicture()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Specks.Current.Clear();
+            foreach (Poser poser in Roster<Poser>.Current.Members)
+                poser.Pose(Time.Now);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        AllocatedByAPicture();
+        Assert.Equal(0, AllocatedByAPicture());
+    }
+
+    [Fact]
+    public void AWorkerKeepsTimeWithItsBench()
+    {
+        var bench = new SceneObject("Bench");
+        Timeline timeline = bench.Add(new Timeline { Speed = 2 });
+        SceneObject worker = bench.Worker(0, default, 0, Stance.Loop("Rise", 4, stance => stance.Hop(stance.Phase)));
+        run.Seconds(0.7);
+
+        timeline.Play();
+        run.Seconds(1);
+        worker.Require<MotionPlayer>().Pose(Time.Now);
+
+        Assert.Equal(0.5f, worker.Child("Figure").LocalPosition.Y, 0.01f);
+    }
+}
