@@ -12,6 +12,8 @@ internal sealed class MainScene : IContentPack
         new SceneObject("PLDataMgr").Add<PLDataMgr>();
         new SceneObject("PoolMgr").Add<PoolMgr>();
 
+        Site.Build();
+
         AddPlayCamera();
     }
 
