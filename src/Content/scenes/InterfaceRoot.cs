@@ -1,0 +1,59 @@
+namespace Korva.Content;
+
+/// <summary>
+/// The main scene's 2D layer: the panel manager on "Canvas" with its four layers, and over them the tips and the
+/// bursts that celebrate a payout.
+/// </summary>
+internal static class InterfaceRoot
+{
+    public const string CanvasName = "Canvas";
+
+    // Tips rise from a little under the middle, so that they clear the panels' titles and the head-up display.
+    private const float TipHeight = 120, GreenTipY = -260;
+
+    public static UIManager Add()
+    {
+        var canvas = new SceneObject(CanvasName);
+        canvas.Add(new UiCanvas());
+        canvas.Rect.Fill();
+        SceneObject bot = Layer(canvas, "bot"), mid = Layer(canvas, "mid", UIManager.MidTag);
+        SceneObject top = Layer(canvas, "top"), system = Layer(canvas, "system", UIManager.SystemTag);
+
+        AddEffects(Layer(canvas, "effects"));
+        return canvas.Add(new UIManager { bot = bot, mid = mid, top = top, system = system });
+    }
+
+    private static SceneObject Layer(SceneObject canvas, string name, string? tag = null)
+    {
+        SceneObject layer = canvas.AddBox(name);
+        layer.Tag = tag;
+        return layer;
+    }
+
+    private static void AddEffects(SceneObject layer)
+    {
+        SceneObject tip = Pill(layer, "Tip", Theme.Glass);
+        Label tipText = tip.AddText("Text", Theme.Outlined with { Size = 44 }).Filling(new Margins(40, 10, 40, 14));
+        tip.AddSparkle(UIEffect.SparkleName, whenShown: true);
+
+        SceneObject greenTip = Pill(layer, "GreenTip", Theme.Face(Theme.Green, Theme.Round));
+        greenTip.LocalPosition = new Vector3(0, GreenTipY, 0);
+        greenTip.AddText("Text", Theme.On(Theme.Green, 40)).Filling(new Margins(40, 10, 40, 14));
+
+        layer.Add(new UIEffect
+        {
+            Tip = tip,
+            txt_tip = tipText,
+            GreenTip = greenTip,
+            go_bomb_dollar_glow = layer.AddShower("go_bomb_dollar_glow", Icons.Coin),
+            go_bomb_diamond_glow = layer.AddShower("go_bomb_diamond_glow", Icons.Diamond),
+        });
+    }
+
+    private static SceneObject Pill(SceneObject layer, string name, PlateStyle style)
+    {
+        SceneObject pill = layer.AddBox(name, Theme.CardWidth - 160, TipHeight).Backed(style, blocksPointer: false);
+        pill.Hide();
+        return pill;
+    }
+}
