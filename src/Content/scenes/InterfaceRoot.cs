@@ -9,7 +9,7 @@ internal static class InterfaceRoot
     public const string CanvasName = "Canvas";
 
     // Tips rise from a little under the middle, so that they clear the panels' titles and the head-up display.
-    private const float TipHeight = 120, GreenTipY = -260;
+    private const float TipHeight = 120, GreenTipY = -260, RenovationTipY = 200;
 
     public static UIManager Add()
     {
@@ -19,8 +19,24 @@ internal static class InterfaceRoot
         SceneObject bot = Layer(canvas, "bot"), mid = Layer(canvas, "mid", UIManager.MidTag);
         SceneObject top = Layer(canvas, "top"), system = Layer(canvas, "system", UIManager.SystemTag);
 
-        AddEffects(Layer(canvas, "effects"));
-        return canvas.Add(new UIManager { bot = bot, mid = mid, top = top, system = system });
+        SceneObject effects = Layer(canvas, "effects");
+        AddEffects(effects);
+        SceneObject tip = effects.AddBox("ReConstructTip");
+        tip.Hide();
+        SceneObject card = tip.AddColumn("Tips", Theme.Gap, padding: new Margins(48, 56, 48, 64)).Backed(Theme.Glass);
+        card.Rect.Place(Anchor.Centre, new Vector2(0, RenovationTipY), new Vector2(Theme.CardWidth - 120, 0));
+        card.AddIcon(Icons.Renovation, 140, "emblem");
+        return canvas.Add(new UIManager
+        {
+            bot = bot,
+            mid = mid,
+            top = top,
+            system = system,
+            ReConstructTip = tip,
+            txt_rtip1 = card.AddText("txt_rtip1", Theme.Outlined with { Size = 56, Ink = Theme.Gold }),
+            txt_rtip2 = card.AddText("txt_rtip2", Theme.Prize with { Size = 150 }),
+            txt_rtip3 = card.AddText("txt_rtip3", Theme.Outlined with { Size = 44 }).Hidden(),
+        });
     }
 
     private static SceneObject Layer(SceneObject canvas, string name, string? tag = null)
