@@ -9,7 +9,7 @@ internal static class InterfaceRoot
     public const string CanvasName = "Canvas";
 
     // Tips rise from a little under the middle, so that they clear the panels' titles and the head-up display.
-    private const float TipHeight = 120, GreenTipY = -260, RenovationTipY = 200;
+    private const float TipWidth = Theme.CardWidth - 120, GreenTipY = -260, RenovationTipY = 200;
 
     public static UIManager Add()
     {
@@ -49,12 +49,12 @@ internal static class InterfaceRoot
     private static void AddEffects(SceneObject layer)
     {
         SceneObject tip = Pill(layer, "Tip", Theme.Glass);
-        Label tipText = tip.AddText("Text", Theme.Outlined with { Size = 44 }).Filling(new Margins(40, 10, 40, 14));
-        tip.AddSparkle(UIEffect.SparkleName, whenShown: true);
+        Label tipText = tip.AddText("Text", Theme.Outlined with { Size = 44 });
+        tip.AddSparkle(UIEffect.SparkleName, whenShown: true).Object.Rect.IgnoresLayout = true;
 
-        SceneObject greenTip = Pill(layer, "GreenTip", Theme.Face(Theme.Green, Theme.Round));
+        SceneObject greenTip = Pill(layer, "GreenTip", Theme.Face(Theme.Green, 48));
         greenTip.LocalPosition = new Vector3(0, GreenTipY, 0);
-        greenTip.AddText("Text", Theme.On(Theme.Green, 40)).Filling(new Margins(40, 10, 40, 14));
+        greenTip.AddText("Text", Theme.On(Theme.Green, 40));
 
         layer.Add(new UIEffect
         {
@@ -66,9 +66,11 @@ internal static class InterfaceRoot
         });
     }
 
+    /// <summary>A strip as high as its text, which wraps.</summary>
     private static SceneObject Pill(SceneObject layer, string name, PlateStyle style)
     {
-        SceneObject pill = layer.AddBox(name, Theme.CardWidth - 160, TipHeight).Backed(style, blocksPointer: false);
+        SceneObject pill = layer.AddColumn(name, padding: new Margins(44, 22, 44, 28)).Backed(style, blocksPointer: false);
+        pill.Rect.Place(Anchor.Centre, Vector2.Zero, new Vector2(TipWidth, 0));
         pill.Hide();
         return pill;
     }
