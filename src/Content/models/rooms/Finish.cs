@@ -21,13 +21,16 @@ internal sealed record Finish(
     /// <summary>By renovation level, 0 to 5.</summary>
     public static readonly IReadOnlyList<Finish> Levels =
     [
-        new(0xDCD7CC, 0xEFEBE2, 0x9C978D, 0xC9C4B8, 0xBDB8AC, 0xB7B2A6, Paints.Steel, 0xB9B3A7, FloorPattern.Slabs, FenceKind.ChainLink, false, false),
-        new(0xF2E2C4, 0xFFF4DC, Paints.Brick, 0xE0C9A0, 0xD4BB90, 0xCDB999, Paints.Brick, Paints.Brick, FloorPattern.Checker, FenceKind.Brick, true, false),
-        new(0xF7EEDB, 0xFFFFFF, Paints.Walnut, Paints.Pine, 0xDDB07A, 0xE4D3B4, Paints.Oak, 0xE8A86A, FloorPattern.Planks, FenceKind.Railing, true, true),
-        new(0xE6F3F2, 0xFFFFFF, Paints.Teal, 0xD6ECEA, 0xBFE0DC, 0xCFE3E6, Paints.Teal, 0x9FCFD0, FloorPattern.Checker, FenceKind.Railing, true, true),
-        new(0xEEF3F8, 0xFFFFFF, Paints.Iron, 0xDDE6EF, 0xC6D3E0, 0xD3DCE6, Paints.Blue, 0xB4C7DA, FloorPattern.Grid, FenceKind.Glass, true, true),
-        new(0xFBF6EC, 0xFFFFFF, Paints.Brass, 0xF4EEE4, 0xE3D6C2, 0xEDE3D3, Paints.Brass, 0xE2D2B6, FloorPattern.Diamond, FenceKind.Glass, true, true),
+        new(0xE9E4D8, 0x8DB1D6, 0x6E87A3, 0xD9D3C5, 0xCDC6B6, 0xBFC9D1, 0x8DB1D6, 0xC9C2B4, FloorPattern.Slabs, FenceKind.ChainLink, false, false),
+        new(0xF6E7C8, 0xFFF6E3, Paints.Brick, 0xE8D2A8, 0xDCC294, 0xD9C7A6, Paints.Brick, Paints.Brick, FloorPattern.Checker, FenceKind.Brick, true, false),
+        new(0xFFF3DD, 0xFFFFFF, Paints.Walnut, Paints.Pine, 0xD9A870, 0xE8D9BC, Paints.Oak, 0xE8A86A, FloorPattern.Planks, FenceKind.Railing, true, true),
+        new(0xE3F4F1, 0xFFFFFF, Paints.Teal, 0xCFEAE5, 0xB5DDD6, 0xDCE8EA, Paints.Teal, 0x8FCFC9, FloorPattern.Checker, FenceKind.Railing, true, true),
+        new(0xEEF2F8, Paints.Blue, Paints.Iron, 0xDCE4EE, 0xC3CFDD, 0xCAD5E2, Paints.Blue, 0xA9BCD1, FloorPattern.Grid, FenceKind.Glass, true, true) { CapGlow = 0.6f },
+        new(0xFBF5EA, Paints.Brass, Paints.Navy, 0xF2ECE2, 0xDCCBB0, 0xE9DCC6, Paints.Brass, Paints.Navy, FloorPattern.Diamond, FenceKind.Glass, true, true),
     ];
+
+    /// <summary>How far the wall caps shine by themselves: the strip lights of the technical level.</summary>
+    public float CapGlow { get; init; }
 }
 
 /// <summary>How a floor is laid.</summary>

@@ -18,6 +18,13 @@ internal static class FrontRooms
         holder.Draw(s =>
         {
             Arch(s, finish, level);
+            ReceptionDressing.Draw(s, finish);
+            Rug(s, SitePlan.Canteen, 0xFFF1E0, Paints.Red.Lighter(0.35f), FloorPattern.Checker);
+            Rug(s, SitePlan.Infirmary, 0xE8F7F1, Paints.Teal.Lighter(0.5f), FloorPattern.Grid);
+            Plot cross = SitePlan.Infirmary;
+            s.Tile(new Vector3(cross.X, Plot.FloorHeight + 0.05f, cross.Z), 3, 0.9f, Paints.Red);
+            s.Tile(new Vector3(cross.X, Plot.FloorHeight + 0.05f, cross.Z), 0.9f, 3, Paints.Red);
+            Rug(s, SitePlan.CellBlock with { Front = SitePlan.CellBlock.Front - 0.4f }, 0xE4E9F2, Paints.Navy.Lighter(0.7f), FloorPattern.Stripes);
             Office(s, finish);
             foreach (Vector3 planter in Planters)
             {
@@ -47,6 +54,9 @@ internal static class FrontRooms
             }
         });
 
+        foreach (Obstacle obstacle in ReceptionDressing.Obstacles())
+            holder.Add(obstacle);
+        holder.Add(new Obstacle(new Vector3(SitePlan.Office.East - 0.5f, 0.8f, SitePlan.Office.Z), new Vector3(0.6f, 1.6f, 1.9f)));
         holder.Add(new Obstacle(Desk + new Vector3(0, 0.4f, 0), new Vector3(2.6f, 0.8f, 1.2f)));
         foreach (Vector3 cabinet in Cabinets)
             holder.Add(new Obstacle(cabinet + new Vector3(0, 0.7f, 0), new Vector3(0.9f, 1.4f, 0.6f)));
@@ -54,6 +64,13 @@ internal static class FrontRooms
             holder.Add(new Obstacle(planter + new Vector3(0, 0.3f, 0), new Vector3(3, 0.6f, 3)));
         foreach (Vector3 bench in LobbyBenches)
             holder.Add(new Obstacle(bench + new Vector3(0, 0.4f, 1), new Vector3(0.6f, 0.8f, 5)));
+    }
+
+    private static void Rug(Shape s, Plot room, Colour main, Colour alt, FloorPattern pattern)
+    {
+        Plot rug = room.Inset(1);
+        s.Tile(new Vector3(rug.X, Plot.FloorHeight + 0.014f, rug.Z), rug.Width, rug.Depth, main);
+        s.Pattern(rug.Inset(0.2f), alt, pattern, 1.2f, Plot.FloorHeight + 0.028f);
     }
 
     /// <summary>The arch over the reception's open front, in the level's colours, crowned by a badge.</summary>

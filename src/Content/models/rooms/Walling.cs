@@ -39,8 +39,11 @@ internal static class Walling
             Vector3 from = Ground(wall.At(start)), to = Ground(wall.At(end));
             float length = end - start;
             shape.Beam(from + Up(wall.Height / 2), to + Up(wall.Height / 2), wall.Thickness, wall.Height, finish.Wall);
-            shape.Beam(from + Up(wall.Height + (CapHeight / 2)) - Ahead(wall, 0.03f), to + Up(wall.Height + (CapHeight / 2)) + Ahead(wall, 0.03f),
-                wall.Thickness + 0.08f, CapHeight, finish.Cap);
+            using (shape.Glowing(finish.CapGlow))
+            {
+                shape.Beam(from + Up(wall.Height + (CapHeight / 2)) - Ahead(wall, 0.03f), to + Up(wall.Height + (CapHeight / 2)) + Ahead(wall, 0.03f),
+                    wall.Thickness + 0.08f, CapHeight, finish.Cap);
+            }
             shape.Beam(from + Up(SkirtingHeight / 2 + 0.1f), to + Up(SkirtingHeight / 2 + 0.1f), wall.Thickness + 0.06f, SkirtingHeight, finish.Skirting);
 
             // Posts at the ends frame the doorways and break long runs into bays.
