@@ -24,6 +24,8 @@ public sealed class SiteTests : IDisposable
         Assert.Equal([true, false, false, false, false, false], site.UpgradeModels.Select(model => model.IsActive));
         Assert.All(site.KtvWalls.Concat(site.QpsWalls).Concat(site.LineWalls), wall => Assert.False(wall.IsShown));
         Assert.Equal(3, site.LineWalls.Count);
+        Assert.Equal(SitePlan.CloakroomWall, site.CloakroomWall.Position);
+        Assert.Equal([true, false, true], new[] { site.CloakroomWall, site.WingExtension, site.WingRedWall }.Select(look => look.IsShown));
 
         string[] tags = ["PL1", "PL2", "SPL1", "PL4", "PL5", "SPL2", "PL7", "PL8", "SPL3", "PL10", "SPL4"];
         Assert.Equal(tags, site.Lines.Select(line => line.Area.Tag));

@@ -36,9 +36,21 @@ internal static class Grounds
             Roads.BusStop(s);
         }).Add(new Obstacle(new Vector3(14.5f, 0.5f, -7), new Vector3(7, 1, 10)));
         YardModel.Build(holder.AddChild("Yard"));
+        holder.AddChild("Gardens").Draw(s =>
+        {
+            foreach (Plot garden in Gardens)
+            {
+                s.Grove(garden, 4.2f, (int)garden.West);
+                for (float z = garden.Back + 1; z < garden.Front; z += 0.9f)
+                    s.Tile(new Vector3(garden.East + 0.9f, 0.006f, z), 1.2f, 0.6f, Paints.Sand);
+            }
+        });
     }
 
     private const float OfficeEastEdge = 31;
+
+    /// <summary>The grounds inside the fence that no row will ever cover, planted so that the fence does not close on bare grass.</summary>
+    private static readonly Plot[] Gardens = [new(-59.5f, -45.5f, -119.5f, -41), new(30, 42, -97.5f, -68.5f)];
 
     private static void LandPatch(Shape s, Plot patch)
     {

@@ -25,6 +25,7 @@ internal static class Site
         site.KtvWalls = [.. prisons.Select(prison => prison.KtvWall)];
         site.QpsWalls = [.. prisons.Select(prison => prison.QpsWall)];
         site.LineWalls = [.. Enumerable.Range(0, 3).Select(row => Partitions.Build(root, row + 2))];
+        (site.CloakroomWall, site.WingExtension, site.WingRedWall) = Wing.Build(root);
         site.Lines = [.. SitePlan.Lines.Select(plan => LineAreas.Build(root, plan))];
         return site;
     }

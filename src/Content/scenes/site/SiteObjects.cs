@@ -26,6 +26,15 @@ public sealed class SiteObjects : Behaviour
     /// <summary>The partitions of rows 2, 3 and 4, hidden until the row opens.</summary>
     public IReadOnlyList<SceneObject> LineWalls { get; internal set; } = [];
 
+    /// <summary>The cloakroom's back wall, at <see cref="SitePlan.CloakroomWall"/>; moved to the wing's back when the wing opens.</summary>
+    public SceneObject CloakroomWall { get; internal set; } = null!;
+
+    /// <summary>The second wing's fittings, hidden until the wing opens.</summary>
+    public SceneObject WingExtension { get; internal set; } = null!;
+
+    /// <summary>The red hoarding that closes the second wing until it opens.</summary>
+    public SceneObject WingRedWall { get; internal set; } = null!;
+
     /// <summary>Where the four vending machines stand, in the order in which they come.</summary>
     public IReadOnlyList<Vector3> Vending => SitePlan.VendingMachines;
 }
