@@ -12,11 +12,15 @@ public sealed class WebTests : IDisposable
     private readonly GameRun run = new();
     private readonly TcpListener server = new(IPAddress.Loopback, 0);
 
+    // Held here, so that a connection kept waiting is not closed when it is collected.
+    private readonly List<TcpClient> connections = [];
+
     public WebTests() => server.Start();
 
     public void Dispose()
     {
         server.Stop();
+        connections.ForEach(connection => connection.Dispose());
         run.Dispose();
     }
 
@@ -61,11 +65,10 @@ public sealed class WebTests : IDisposable
     /// <summary>Answers each connection in turn with a reply, or keeps it waiting for ever.</summary>
     private async Task Serve(string?[] replies)
     {
-        List<TcpClient> kept = [];
         foreach (string? reply in replies)
         {
             TcpClient client = await server.AcceptTcpClientAsync();
-            kept.Add(client);
+            connections.Add(client);
             NetworkStream stream = client.GetStream();
             byte[] request = new byte[4096];
             _ = await stream.ReadAsync(request);
