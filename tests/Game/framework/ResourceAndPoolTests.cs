@@ -23,8 +23,10 @@ public sealed class ResourceAndPoolTests : IDisposable
 
         pool.Unspawn(Money, a);
         pool.Unspawn(Money, b);
+        pool.Unspawn(Money, a);
         Assert.Equal((false, "Pool", 2), (a.IsActive, a.Parent!.Name, pool.GetPoolSize(Money)));
         Assert.Equal([a, b], new[] { pool.Spawn(Money, parent: shelf), pool.Spawn(Money) });
+        Assert.NotSame(a, pool.Spawn(Money));
         Assert.True(a.IsActive && a.Parent == shelf);
         Assert.Equal(["spawn", "unspawn", "spawn"], Notes(a));
 
