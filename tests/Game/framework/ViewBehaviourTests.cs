@@ -77,6 +77,44 @@ public sealed class ViewBehaviourTests : IDisposable
     }
 
     [Fact]
+    public void ATutorialOverlayLetsTapsThroughItsHoleOnlyAndARelayPassesThemOn()
+    {
+        run.Launch(Pager);
+        List<string> clicks = [];
+        SceneObject canvas = Scene.Find("Canvas")!;
+        SceneObject target = Button(canvas, "target", 700, () => clicks.Add("target"));
+        Button(canvas, "other", -700, () => clicks.Add("other"));
+        SceneObject overlay = canvas.AddChild("overlay");
+        overlay.Rect.Fill();
+        HollowOutMask mask = overlay.Add(new HollowOutMask(target.Rect));
+        run.Frames();
+
+        run.Tap("target");
+        Assert.Throws<ScenarioException>(() => run.Tap("other"));
+        Assert.Equal(["target"], clicks);
+        Assert.NotEqual(default, mask.Hole);
+
+        // Without its target the sheet is whole; a relay on top passes a press on to the one element it names.
+        mask.SetTarget(null);
+        Assert.Equal(default, mask.Hole);
+        SceneObject relay = canvas.AddChild("relay");
+        relay.Rect.Fill();
+        relay.Add(new EventPermeate { target = target });
+        run.Frames();
+        run.TapAt(target.Pixel());
+        run.TapAt(Scene.Find("other")!.Pixel());
+        Assert.Equal(["target", "target"], clicks);
+
+        static SceneObject Button(SceneObject canvas, string name, float y, Action click)
+        {
+            SceneObject button = canvas.AddChild(name);
+            button.Rect.Place(Anchor.Centre, new Vector2(0, y), new Vector2(300, 120));
+            button.Add(new Button(click));
+            return button;
+        }
+    }
+
+    [Fact]
     public void ADoorOpensForAPrisonerAndShutsWhenTheLastOneLeaves()
     {
         var door = new SceneObject("Door");
