@@ -10,8 +10,13 @@ internal sealed class FrameRenderer : IDisposable
 {
     private readonly WorldRenderer world = new();
     private readonly OverlayTexture overlay = new();
+    private readonly SignRenderer signs;
 
-    public FrameRenderer(CanvasPainter painter) => Painter = painter;
+    public FrameRenderer(CanvasPainter painter)
+    {
+        Painter = painter;
+        signs = new SignRenderer(painter);
+    }
 
     public CanvasPainter Painter { get; }
 
@@ -28,7 +33,11 @@ internal sealed class FrameRenderer : IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         if (main is not null)
+        {
             world.Draw(main, pixels, withSpecks: true);
+            signs.Draw(main, pixels, world.ViewProjection);
+        }
+
         Rlgl.DisableDepthTest();
         Rlgl.Viewport(0, 0, (int)pixels.X, (int)pixels.Y);
         overlay.Update(Painter);
@@ -39,6 +48,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         world.Dispose();
+        signs.Dispose();
         overlay.Dispose();
     }
 

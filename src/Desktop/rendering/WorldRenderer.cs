@@ -27,6 +27,9 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>The copies drawn in the last picture, for the bench.</summary>
     public int CopiesDrawn { get; private set; }
 
+    /// <summary>From the world to clip space in the last picture.</summary>
+    public Matrix4x4 ViewProjection { get; private set; }
+
     /// <summary>Notes which branches of the scene belong to a camera of their own; call once a frame.</summary>
     public void FindStages()
     {
@@ -41,7 +44,7 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>Draws into the target that is bound, which is <paramref name="pixels"/> large, clearing it first.</summary>
     public void Draw(Camera camera, Vector2 pixels, bool withSpecks)
     {
-        Matrix4x4 viewProjection = camera.View * Projection.Of(camera, pixels);
+        Matrix4x4 viewProjection = ViewProjection = camera.View * Projection.Of(camera, pixels);
         Matrix4x4 light = ShadowMap.Fit(viewProjection);
         Gather(camera.Stage, new ViewVolume(viewProjection), new ViewVolume(light), withSpecks);
         CopiesDrawn = solid.Copies + seeThrough.Copies;
