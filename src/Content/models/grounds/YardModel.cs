@@ -18,7 +18,7 @@ internal static class YardModel
         Plot yard = SitePlan.Yard;
         holder.Draw(s =>
         {
-            s.Floor(yard, 0xDCD3C2, 0xCFC6B4, FloorPattern.Slabs, 4);
+            s.Floor(yard, 0xCFC3AE, 0xC2B6A0, FloorPattern.Slabs, 4);
             Plot track = yard.Inset(1.2f);
             foreach (Plot edge in new[] { track with { Front = track.Back + 0.9f }, track with { Back = track.Front - 0.9f },
                 track with { East = track.West + 0.9f }, track with { West = track.East - 0.9f } })
