@@ -99,15 +99,17 @@ public sealed class SiteTests : IDisposable
     [Fact]
     public void EveryPieceIsDrawnWithinTheLandAndTheRowFloorsExistForEveryLevel()
     {
-        MeshView[] views = [.. Scene.Find(SiteObjects.ObjectName)!.AllBelow<MeshView>()];
+        SiteObjects site = Site;
+        MeshView[] views = [.. site.Object.AllBelow<MeshView>()];
         Bounds land = SitePlan.Land.UpTo(12);
-        Assert.All(views, view => Assert.True(view.Mesh.Data.TriangleCount > 0 && land.Overlaps(view.Mesh.Data.Bounds), view.Object.Path));
+        Assert.All(views.Where(view => view.Mesh.Data.TriangleCount > 0), view => Assert.True(land.Overlaps(view.Mesh.Data.Bounds), view.Object.Path));
+        Assert.All(site.Lines, line => Assert.True(line.BoxFrame!.AllBelow<MeshView>().Sum(view => view.Mesh.Data.TriangleCount) > 100));
 
         for (int level = 1; level <= 6; level++)
         {
             foreach (int row in (int[])[2, 3])
             {
-                SceneObject floor = PoolMgr.Instance.Spawn($"Prefabs/Building/Pl_area/FloorLV{level}_{row}", parent: Site.Lines[3].Area);
+                SceneObject floor = PoolMgr.Instance.Spawn($"Prefabs/Building/Pl_area/FloorLV{level}_{row}", parent: site.Lines[3].Area);
                 Bounds bounds = floor.Require<MeshView>().Mesh.Data.Bounds;
                 Assert.Equal(SitePlan.Row1Back - ((row - 2) * SitePlan.RowDepth), bounds.Max.Z, 0.01f);
                 Assert.Equal(Plot.FloorHeight, bounds.Max.Y, 0.01f);

@@ -26,7 +26,7 @@ internal sealed record Finish(
         new(0xFFF3DD, 0xFFFFFF, Paints.Walnut, 0xDDAE70, 0xC9955A, 0xD8C39E, Paints.Oak, 0xE8A86A, FloorPattern.Planks, FenceKind.Railing, true, true),
         new(0xE3F4F1, 0xFFFFFF, Paints.Teal, 0xB5DDD6, 0x9FD0C7, 0xC9DADD, Paints.Teal, 0x8FCFC9, FloorPattern.Checker, FenceKind.Railing, true, true),
         new(0xEEF2F8, Paints.Blue, Paints.Iron, 0xC6D3E0, 0xAFC0D2, 0xB8C6D6, Paints.Blue, 0xA9BCD1, FloorPattern.Grid, FenceKind.Glass, true, true) { CapGlow = 0.6f },
-        new(0xFBF5EA, Paints.Brass, Paints.Navy, 0xEADFCB, 0xD4C09E, 0xDCCAB0, Paints.Brass, Paints.Navy, FloorPattern.Diamond, FenceKind.Glass, true, true),
+        new(0xFBF5EA, Paints.Brass, Paints.Navy, 0xE4D8C4, 0xC2A878, 0xBCC6DC, Paints.Brass, Paints.Navy, FloorPattern.Diamond, FenceKind.Glass, true, true),
     ];
 
     /// <summary>How far the wall caps shine by themselves: the strip lights of the technical level.</summary>
