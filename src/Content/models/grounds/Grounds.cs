@@ -10,6 +10,9 @@ internal static class Grounds
 {
     private const float Patch = 50, TreeSpacing = 9;
 
+    /// <summary>A little deeper than the kit's lawn, so that the land sits back behind the prison under a bright sun.</summary>
+    private static readonly Colour Meadow = 0x7DBA55;
+
     /// <summary>Where the land is left without trees: the prison and a margin round it.</summary>
     public static readonly Plot Site = new(-66, 50, -126, 49);
 
@@ -55,11 +58,11 @@ internal static class Grounds
 
     private static void LandPatch(Shape s, Plot patch)
     {
-        s.Slab(new Vector3(patch.X, -0.3f, patch.Z), new Vector3(patch.Width, 0.3f, patch.Depth), Paints.Grass, 0.01f);
+        s.Slab(new Vector3(patch.X, -0.3f, patch.Z), new Vector3(patch.Width, 0.3f, patch.Depth), Meadow, 0.01f);
         foreach ((Vector3 point, float pick) in Scatter.Over(patch, 6, Seed(patch) + 3, 1.2f))
         {
             if (pick < 0.35f && !Site.Contains(point.X, point.Z) && !Roads.Near(point, 3))
-                s.Tile(point + new Vector3(0, 0.004f, 0), 3 + (pick * 8), 2 + (pick * 6), pick < 0.17f ? Paints.Grass.Lighter(0.1f) : Paints.Grass.Darker(0.06f));
+                s.Tile(point + new Vector3(0, 0.004f, 0), 3 + (pick * 8), 2 + (pick * 6), pick < 0.17f ? Meadow.Lighter(0.1f) : Meadow.Darker(0.06f));
         }
     }
 
