@@ -92,8 +92,14 @@ public sealed class SiteTests : IDisposable
         site.LineWalls[1].Show();
         site.LineWalls[2].Show();
         run.Frames(1);
+        Obstacle[] obstacles = [.. Roster<Obstacle>.Current.Members];
         foreach (Vector3 spot in spots)
-            Assert.DoesNotContain(Roster<Obstacle>.Current.Members.ToArray(), obstacle => obstacle.Covers(spot));
+            Assert.DoesNotContain(obstacles, obstacle => obstacle.Covers(spot));
+        Assert.All(obstacles, obstacle =>
+        {
+            Vector3 centre = Vector3.Transform(obstacle.Box.Centre, obstacle.Object.WorldMatrix);
+            Assert.True(SitePlan.Walkable.Contains(centre.X, centre.Z), obstacle.Object.Path);
+        });
     }
 
     [Fact]
