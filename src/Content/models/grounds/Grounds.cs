@@ -8,7 +8,7 @@ using static SitePlan;
 /// </summary>
 internal static class Grounds
 {
-    private const float Patch = 50, TreeSpacing = 9;
+    private const float Patch = 50, TreeSpacing = 9, ShadowReach = 30;
 
     /// <summary>Ground that is always paved or floored over, where the land need not be drawn.</summary>
     private static readonly Plot[] Covered =
@@ -32,7 +32,10 @@ internal static class Grounds
             {
                 Plot patch = new(west, Math.Min(west + Patch, Land.East), back, Math.Min(back + Patch, Land.Front));
                 SceneObject land = holder.AddChild($"Land {west} {back}").Draw(s => LandPatch(s, patch), castsShadow: false);
-                land.Draw(s => Woods(s, patch));
+                // Far woods cast no shadow: at that distance nobody misses it, and the sun's pass is spared them.
+                Plot reach = Site.Inset(-ShadowReach);
+                bool near = patch.East > reach.West && patch.West < reach.East && patch.Front > reach.Back && patch.Back < reach.Front;
+                land.Draw(s => Woods(s, patch), castsShadow: near);
             }
         }
 
