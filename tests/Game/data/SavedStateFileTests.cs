@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Korva.Tests;
 
 /// <summary>gamedata.json and pldata.json as they are written, read back and turned away.</summary>
-public sealed class SaveFileTests : IDisposable
+public sealed class SavedStateFileTests : IDisposable
 {
     // Written with ' for ", for the eye.
     private static readonly string NewGame = (
@@ -21,7 +21,7 @@ public sealed class SaveFileTests : IDisposable
     private readonly GameRun run = new();
     private readonly CultureInfo culture = CultureInfo.CurrentCulture;
 
-    public SaveFileTests() => CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+    public SavedStateFileTests() => CultureInfo.CurrentCulture = new CultureInfo("de-DE");
 
     public void Dispose()
     {
