@@ -70,6 +70,20 @@ public sealed class BootTests : IDisposable
     }
 
     [Fact]
+    public void TheAgreementOpenedLaterOnlyCloses()
+    {
+        GamePlayerPrefs.SetString(ServicePrefsKey.YESgoon, "1");
+        run.Launch(SceneNames.Main);
+        UIManager.Instance.ShowPanelSync(LoadingScene.AgreementName, E_UI_Layer.Mid);
+        run.Frames();
+        Assert.Equal("Close", run.TextOf("securityprotocoltPanel/Tips/Button"));
+        run.Tap("securityprotocoltPanel/Tips/Button");
+        run.Frames();
+        Assert.False(run.Shows("securityprotocoltPanel"));
+        Assert.Equal(SceneNames.Main, SceneName);
+    }
+
+    [Fact]
     public void ABrokenTableStopsTheStartAndNamesTheCell()
     {
         ResourceStore broken = Catalogue.Load();
