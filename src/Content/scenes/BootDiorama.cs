@@ -10,6 +10,13 @@ internal static class BootDiorama
     private static readonly Vector3 CameraOffset = new(-74.9f, 71, 62.8f);
 
     private const float CameraSize = 10;
+
+    /// <summary>Where the trees stand, and how big each is: a few by the yard, more further out for a wide window.</summary>
+    private static readonly (float X, float Z, float Size)[] Trees =
+    [
+        (-8.7f, 3, 1.1f), (-4.4f, -1.4f, 0.9f), (6.3f, 0, 1), (-12, -6, 1.2f), (10, 10, 1.1f), (-2, 13, 1.3f),
+        (13, -2, 0.9f), (-14, 4, 1), (4, -14, 1.2f), (-7, -13, 1),
+    ];
     private const float WalkSpeed = 1.3f;
     private const float Y = Plot.FloorHeight;
 
@@ -20,16 +27,19 @@ internal static class BootDiorama
 
         var yard = new SceneObject("Diorama");
         yard.Draw(Ground);
-        yard.Piece("Watchtower", new(7, 0, -7), Tower);
-        yard.Piece("Lamp", new(-3.6f, 0, -4.2f), Lamp);
+        yard.Piece("Watchtower", new(-3.8f, 0, 7.8f), Tower).Turned(40);
+        yard.Piece("Lamp", new(-4.6f, 0, 1), Lamp);
         yard.Piece("Bench", new(3.4f, 0, 2.6f), Bench).Turned(-90);
-        foreach ((string name, Vector3 at, float size) in new[] { ("TreeA", new Vector3(-6, 0, 5), 1f), ("TreeB", new Vector3(5.5f, 0, 6.5f), 1.2f), ("TreeC", new Vector3(-7.5f, 0, -3), 0.9f) })
-            yard.Piece(name, at, shape => Tree(shape, size));
+        for (int i = 0; i < Trees.Length; i++)
+        {
+            (float x, float z, float size) = Trees[i];
+            yard.Piece($"Tree{i}", new(x, 0, z), shape => Tree(shape, size));
+        }
 
         Vector3[] loop = [new(-2.6f, Y, -2.6f), new(2.6f, Y, -2.6f), new(2.6f, Y, 2.6f), new(-2.6f, Y, 2.6f)];
         Stroller(yard, "Walker1", Inmates.Builds[0], loop, 0, Outfits.Uniform);
         Stroller(yard, "Walker2", Inmates.Builds[3], [.. loop.Reverse()], 2, Outfits.Own);
-        Staff.Guard.Place(yard, "Guard", new(-4.2f, Y, 1.2f), 130, Motions.Idle);
+        Staff.Guard.Place(yard, "Guard", new(-3.6f, Y, 2.6f), 130, Motions.Idle);
     }
 
     private static void Stroller(SceneObject yard, string name, Figure figure, Vector3[] loop, int start, Outfit outfit)
@@ -43,16 +53,18 @@ internal static class BootDiorama
         shape.Block(new(0, -0.4f, 0), new(60, 0.4f, 60), Paints.Grass);
         shape.Slab(new(0, 0, 0), new(7.2f, Y, 7.2f), Paints.Sand);
         shape.Slab(new(0, 0, 0), new(4.2f, Y + 0.01f, 4.2f), Paints.Grass);
-        for (int post = -4; post <= 4; post++)
+        // The fence runs along the two far sides only, so that nothing stands between the camera and the yard.
+        for (int post = -8; post <= 4; post++)
         {
             shape.Block(new(post * 2, 0, -8), new(0.18f, 1.6f, 0.18f), Paints.Steel);
-            shape.Block(new(8, 0, post * 2), new(0.18f, 1.6f, 0.18f), Paints.Steel);
+            shape.Block(new(8, 0, -post * 2), new(0.18f, 1.6f, 0.18f), Paints.Steel);
         }
 
-        shape.Span(new(-8, 1.45f, -8), new(8, 1.55f, -7.92f), Paints.Steel);
-        shape.Span(new(7.92f, 1.45f, -8), new(8, 1.55f, 8), Paints.Steel);
-        shape.Span(new(-8, 0.55f, -8), new(8, 0.65f, -7.92f), Paints.Steel);
-        shape.Span(new(7.92f, 0.55f, -8), new(8, 0.65f, 8), Paints.Steel);
+        foreach (float rail in (float[])[0.6f, 1.5f])
+        {
+            shape.Span(new(-16, rail - 0.05f, -8.04f), new(8, rail + 0.05f, -7.96f), Paints.Steel);
+            shape.Span(new(7.96f, rail - 0.05f, -8), new(8.04f, rail + 0.05f, 16), Paints.Steel);
+        }
     }
 
     private static void Tower(Shape shape)

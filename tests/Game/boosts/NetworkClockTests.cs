@@ -108,14 +108,17 @@ public sealed class NetworkClockTests : IDisposable
         run.Launch();
     }
 
-    /// <summary>Plays frames until the answer, which comes on another thread, has been taken in.</summary>
+    /// <summary>
+    /// Plays frames until the answer, which comes on another thread, has been taken in. They take no time, so that the
+    /// game's clock still agrees with the server's canned date however long the answer takes.
+    /// </summary>
     private void WaitFor(Func<bool> condition)
     {
         var patience = System.Diagnostics.Stopwatch.StartNew();
         while (!condition())
         {
             Assert.True(patience.Elapsed < TimeSpan.FromSeconds(10), "The check did not end.");
-            run!.Frames();
+            run!.Runtime.Step(0);
             Thread.Sleep(2);
         }
     }

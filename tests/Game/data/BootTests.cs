@@ -49,6 +49,19 @@ public sealed class BootTests : IDisposable
     }
 
     [Fact]
+    public void PrisonersWalkRoundTheYardBehindTheBootScreen()
+    {
+        GamePlayerPrefs.SetString(ServicePrefsKey.YESgoon, "1");
+        run.Launch();
+        SceneObject walker = run.Runtime.Scene.Roots.Single(root => root.Name == "Diorama").Child("Walker1");
+        Vector3 start = walker.Position;
+        run.Seconds(2);
+        Assert.InRange(Vector3.Distance(start, walker.Position), 2, 2.8f);
+        Assert.Equal(0.1f, walker.Position.Y, 3);
+        Assert.NotNull(Camera.Main);
+    }
+
+    [Fact]
     public void TipsStartAboveZeroAndComeRoundAgainAfterTheLast()
     {
         GamePlayerPrefs.SetString(ServicePrefsKey.YESgoon, "1");
