@@ -38,7 +38,7 @@ internal static class BootDiorama
 
         Vector3[] loop = [new(-2.6f, Y, -2.6f), new(2.6f, Y, -2.6f), new(2.6f, Y, 2.6f), new(-2.6f, Y, 2.6f)];
         Stroller(yard, "Walker1", Inmates.Builds[0], loop, 0, Outfits.Uniform);
-        Stroller(yard, "Walker2", Inmates.Builds[3], [.. loop.Reverse()], 2, Outfits.Own);
+        Stroller(yard, "Walker2", Inmates.Builds[3], loop, 2, Outfits.Own);
         Staff.Guard.Place(yard, "Guard", new(-3.6f, Y, 2.6f), 130, Motions.Idle);
     }
 
