@@ -34,6 +34,15 @@ public sealed class NetworkClockTests : IDisposable
         run.Until(() => run.Runtime.Scene.Name == SceneNames.Main, 10);
     }
 
+    [Fact]
+    public void ADateThatEndsInAZoneOffsetIsReadWithIt()
+    {
+        server.Replies.Enqueue("HTTP/1.1 200 OK\r\nDate: Mon, 01 Mar 2027 17:40:00 +08:00\r\nContent-Length: 0\r\n\r\n");
+        Boot(server.Address);
+        WaitFor(() => TimeNetSev.Instance.isSuccessCheckTime);
+        Assert.Equal("2400", GamePlayerPrefs.GetString(ServicePrefsKey.TimeSetOff));
+    }
+
     [Theory]
     [InlineData("Asia/Shanghai", 0, "28800")]
     [InlineData("Asia/Kolkata", 0, "18000")]
@@ -51,7 +60,7 @@ public sealed class NetworkClockTests : IDisposable
     [Theory]
     [InlineData("HTTP/1.1 503 Service Unavailable\r\nDate: Mon, 01 Mar 2027 09:00:00 GMT\r\nContent-Length: 0\r\n\r\n", "断线")]
     [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 0\r\n\r\n", "DATE is null")]
-    [InlineData("HTTP/1.1 200 OK\r\nDate: yesterday-ish\r\nContent-Length: 0\r\n\r\n", "DATE is null")]
+    [InlineData("HTTP/1.1 200 OK\r\nDate: yesterday-ish\r\nContent-Length: 0\r\n\r\n", "DATE can't be read: yesterday-ish")]
     [InlineData("not HTTP at all\r\n\r\n", "断线")]
     public void AFailedCheckHoldsTheBootAtTheReconnectPanel(string reply, string logged)
     {
