@@ -41,7 +41,8 @@ public sealed class Bench
     /// <summary>Effects shown only while a cycle runs; those under it play whenever it is shown.</summary>
     public SceneObject WorkEffs { get; }
 
-    public Vector3 WorkSpot => new(0, 0, WorkerZ);
+    /// <summary>Where the worker stands; <see cref="Crew"/> may move it along the bench.</summary>
+    public Vector3 WorkSpot { get; private set; } = new(0, 0, WorkerZ);
 
     /// <summary>Picks this tier's entry from a table of ten.</summary>
     public T Pick<T>(IReadOnlyList<T> table) => table[Tier - 1];
@@ -97,9 +98,13 @@ public sealed class Bench
     public Bench Judder(SceneObject part, float amount, float period = 0.12f) =>
         Track(seconds => part.LocalScale = new Vector3(1, 1 + (amount * MathF.Sin(seconds / period * MathF.Tau)), 1));
 
-    /// <summary>The six hidden workers and the spot where the prisoner stands to work.</summary>
-    public Bench Crew(Motion motion, float yaw = 0, Outfit? outfit = null)
+    /// <summary>
+    /// The six hidden workers and the spot where the prisoner stands to work, moved <paramref name="along"/> x where the
+    /// worker would hide the middle of the work from the player.
+    /// </summary>
+    public Bench Crew(Motion motion, float along = 0, float yaw = 0, Outfit? outfit = null)
     {
+        WorkSpot = new Vector3(along, 0, WorkerZ);
         Root.AddChild("workPoint", WorkSpot).Turned(yaw);
         Root.Crew(WorkSpot, yaw, motion, outfit);
         return this;

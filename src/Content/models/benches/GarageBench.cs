@@ -8,6 +8,9 @@ namespace Korva.Content;
 /// </summary>
 internal static class GarageBench
 {
+    /// <summary>The worker stands by the front wheel, which the player sees past, not before the middle of the car.</summary>
+    private const float WorkerAlong = 0.75f;
+
     private static readonly Colour Floor = 0xC9CED6, FloorEdge = 0xFFC531, Tyre = 0x2E323C, Lift = 0xE0433A;
 
     private static readonly (Motion Motion, Action<Bench> Build)[] Tiers =
@@ -29,7 +32,7 @@ internal static class GarageBench
         (Motion motion, Action<Bench> build) = bench.Pick(Tiers);
         bench.Draw(s => s.Mat(new(0, 0, -0.3f), new(4.4f, 3), Floor, FloorEdge));
         build(bench);
-        bench.Crew(motion).Burst(new(0, 1.2f, -0.3f), ParticleKit.Stars with { Count = 6 }).Solid(2.2f, 1.2f);
+        bench.Crew(motion, WorkerAlong).Burst(new(0, 1.2f, -0.3f), ParticleKit.Stars with { Count = 6 }).Solid(2.2f, 1.2f);
     }
 
     private static void Soapbox(Bench bench)

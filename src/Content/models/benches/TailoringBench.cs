@@ -169,29 +169,30 @@ internal static class TailoringBench
     {
         bench.Draw(s =>
         {
-            s.Block(new(0, 0, 0.2f), new(3.6f, 0.8f, 0.8f), 0x2F6FB8, 0.06f);
-            s.Box(new(0, 0.85f, -0.2f), new(3.6f, 0.1f, 0.6f), Steel, 0.02f);
-            s.Block(new(0, 1.3f, 0.45f), new(3.6f, 0.6f, 0.3f), 0x2F6FB8, 0.06f);
+            s.Block(new(0, 0, 0.15f), new(3.6f, 0.6f, 0.9f), 0x2F6FB8, 0.06f);
+            s.Slab(new(0, 0.6f, 0.15f), new(3.6f, 0.06f, 0.95f), Steel, 0.02f);
+            s.Block(new(0, 1.05f, -0.3f), new(3.6f, 0.35f, 0.25f), 0x2F6FB8, 0.05f);
+            s.Mirrored(side => side.Block(new(1.7f, 0.6f, -0.3f), new(0.16f, 0.5f, 0.22f), 0x2F6FB8, 0.03f));
             for (int head = 0; head < 4; head++)
             {
                 float x = -1.35f + (0.9f * head);
-                s.Block(new(x, 1.0f, 0.15f), new(0.3f, 0.35f, 0.5f), White, 0.05f);
+                s.Block(new(x, 0.95f, -0.05f), new(0.26f, 0.3f, 0.45f), White, 0.05f);
                 for (int cone = 0; cone < 3; cone++)
-                    s.Cone(new(x - 0.15f + (0.15f * cone), 1.9f, 0.45f), 0.06f, 0.22f, Cloths[(head + cone) % Cloths.Length], 0.02f, 6);
-                s.Ring(new(x, 0.92f, -0.2f), 0.22f, 0.03f, Walnut, 10, 3).Disc(new(x, 0.92f, -0.2f), 0.2f, White, 10);
-                using (s.At(new(x, 0.935f, -0.2f), yaw: 15 * head))
-                    s.Cutout(default, 0, Cloths[head + 2], Shape.Star(5, 0.12f, 0.06f));
+                    s.Cone(new(x - 0.15f + (0.15f * cone), 1.4f, -0.3f), 0.06f, 0.22f, Cloths[(head + cone) % Cloths.Length], 0.02f, 6);
+                s.Ring(new(x, 0.68f, 0.25f), 0.24f, 0.03f, Walnut, 10, 3).Disc(new(x, 0.68f, 0.25f), 0.22f, White, 10);
+                using (s.At(new(x, 0.69f, 0.25f), yaw: 15 * head))
+                    s.Cutout(default, 0, Cloths[head + 2], Shape.Star(5, 0.14f, 0.07f));
             }
 
-            s.Controls(new(-1.55f, 1.6f, 0.62f), new(0.4f, 0.3f), towardsFront: true);
+            s.Controls(new(-1.95f, 0.9f, 0.0f), new(0.3f, 0.3f), towardsFront: true);
         });
         for (int head = 0; head < 4; head++)
         {
-            SceneObject needle = bench.Part("Needle", new(-1.35f + (0.9f * head), 1.0f, -0.12f), s => s.Rod(new(0, -0.08f, 0), new(0, 0.05f, 0), 0.02f, Chrome, 4));
+            SceneObject needle = bench.Part("Needle", new(-1.35f + (0.9f * head), 0.85f, 0.1f), s => s.Rod(new(0, -0.08f, 0), new(0, 0.05f, 0), 0.02f, Chrome, 4));
             bench.Shuttle(needle, new(0, -0.06f, 0), 0.25f, shift: head * 0.25f);
         }
 
-        bench.Stream(new(0, 1.0f, -0.2f), ParticleKit.Glitter with { Area = new(1.5f, 0.1f, 0.2f) });
+        bench.Stream(new(0, 0.8f, 0.25f), ParticleKit.Glitter with { Area = new(1.5f, 0.1f, 0.2f) });
     }
 
     private static void Loom(Bench bench)

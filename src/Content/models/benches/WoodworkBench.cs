@@ -111,8 +111,9 @@ internal static class WoodworkBench
             s.Box(new(0, 0.7f, -0.35f), new(1.8f, 0.12f, 0.3f), Oak);
             s.Box(new(-0.75f, 0.9f, -0.35f), new(0.2f, 0.3f, 0.2f), Walnut).Box(new(0.75f, 0.9f, -0.35f), new(0.2f, 0.3f, 0.2f), Walnut);
             s.Box(new(0, 0.8f, -0.62f), new(0.9f, 0.05f, 0.08f), Iron);
-            s.Pipe(0.05f, Pine, new(1.3f, 0, 0.5f), new(1.3f, 2.4f, 0.5f), new(0.2f, 2.7f, -0.2f));
-            s.Rod(new(0.2f, 2.7f, -0.2f), new(0.1f, 1.0f, -0.35f), 0.01f, White, 3);
+            s.Block(new(1.22f, 0, -0.35f), new(0.08f, 0.75f, 0.1f), Walnut).Block(new(1.48f, 0, -0.35f), new(0.08f, 0.75f, 0.1f), Walnut);
+            s.Rod(new(1.25f, 0.7f, -0.35f), new(1.45f, 0.7f, -0.35f), 0.05f, Iron, 5);
+            s.Pipe(0.012f, Ink, new(0.85f, 0.95f, -0.35f), new(1.25f, 1.25f, -0.35f));
             s.Pile(new(-1.6f, 0, 0.2f), new(0.5f, 1.2f), 0.12f, Boards, Pine, Boards);
             for (int leg = 0; leg < 4; leg++)
                 s.Rod(new(1.7f, 0.1f + (0.15f * leg), 0.4f), new(2.0f, 0.1f + (0.15f * leg), 0.4f), 0.05f, Boards, 6);
@@ -124,6 +125,12 @@ internal static class WoodworkBench
         spindle.Turned(0, 0, 90);
         bench.Spin(spindle, Vector3.UnitY, 2);
         bench.Part("Treadle", new(0, 0.1f, -0.75f), s => s.Box(new(0, 0, 0), new(0.5f, 0.05f, 0.2f), Walnut));
+        SceneObject flywheel = bench.Part("Flywheel", new(1.35f, 0.7f, -0.35f), s =>
+        {
+            using (s.At(default, roll: 90))
+                s.Ring(default, 0.5f, 0.06f, Oak, 12, 4).Beam(new(-0.5f, 0, 0), new(0.5f, 0, 0), 0.06f, 0.06f, Oak).Beam(new(0, 0, -0.5f), new(0, 0, 0.5f), 0.06f, 0.06f, Oak);
+        });
+        bench.Spin(flywheel, Vector3.UnitX, 1);
         bench.Stream(new(0, 0.9f, -0.55f), ParticleKit.Sawdust with { Velocity = new(0, 1.2f, -0.8f) });
     }
 
