@@ -7,7 +7,7 @@ namespace Korva.Content;
 public sealed class Bench
 {
     /// <summary>What a bench of the main rows may fill, worker included: the rows leave an aisle round it.</summary>
-    public static readonly Bounds Footprint = new(new(-2.3f, 0, -2.0f), new(2.3f, 3, 1.3f));
+    public static readonly Bounds Footprint = new(new(-2.3f, 0, -2.15f), new(2.3f, 3, 1.3f));
 
     /// <summary>The laboratory's benches stand 2.93 apart in an L.</summary>
     public static readonly Bounds SmallFootprint = new(new(-1.3f, 0, -2.0f), new(1.3f, 3, 0.95f));
