@@ -91,6 +91,35 @@ public sealed class BenchModelTests : IDisposable
     }
 
     [Fact]
+    public void PosingBenchesAtWorkAllocatesNothing()
+    {
+        foreach (int line in BenchModels.Lines)
+        {
+            SceneObject bench = Build(line, BenchModels.Tiers);
+            bench.Child("workModel").Show();
+            bench.Child("workEffs").Show();
+            bench.Child("guke1_yupao_lv1").Show();
+            bench.Require<Timeline>().Play();
+            bench.Child("pro7Ps").Require<Particles>().Play();
+        }
+
+        var room = new SceneObject("Room");
+        BenchModels.BuildRoom(room, BenchModels.Tiers);
+        run.Seconds(0.5);
+        long AllocatedByAPicture()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Specks.Current.Clear();
+            foreach (Poser poser in Roster<Poser>.Current.Members)
+                poser.Pose(Time.Now);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        AllocatedByAPicture();
+        Assert.Equal(0, AllocatedByAPicture());
+    }
+
+    [Fact]
     public void TheLaboratoryKeepsItsBenchesAndTheirSpotsClear()
     {
         // The laboratory's nine benches in their L, as the line lays them out, each turned to face −x.
