@@ -3,6 +3,7 @@ namespace Korva.Tests;
 public sealed class BenchModelTests : IDisposable
 {
     private const int Builds = 6;
+    private const float FloorHeight = 0.1f;
 
     private readonly GameRun run = new();
 
@@ -29,7 +30,10 @@ public sealed class BenchModelTests : IDisposable
             {
                 SceneObject worker = bench.Child($"guke{build}_yupao_lv1");
                 Assert.False(worker.IsShown, where);
-                Assert.Equal(spot, worker.LocalPosition);
+                Assert.Equal(new Vector2(spot.X, spot.Z), new Vector2(worker.LocalPosition.X, worker.LocalPosition.Z));
+
+                // The line stands the pivot 0.15 up, the laboratory's at 0; the worker's feet are on the floor either way.
+                Assert.Equal(FloorHeight, (line == 9 ? 0 : 0.15f) + worker.LocalPosition.Y, 3);
             }
 
             Obstacle solid = bench.Require<Obstacle>();

@@ -28,7 +28,8 @@ internal sealed class BenchShowcase : IContentPack
             {
                 (int shownLine, int shownTier) = (line, tier);
                 string path = $"Showcase/Benches/{Trades[line]}/Tier {tier:00}";
-                store.AddTemplate(path, root => BenchModels.Build(root.AddChild("Bench").Turned(Yaws[shownLine]), shownLine, shownTier));
+                store.AddTemplate(path, root => BenchModels.Build(
+                    root.AddChild("Bench", new(0, -BenchModels.Lift(shownLine), 0)).Turned(Yaws[shownLine]), shownLine, shownTier));
                 new GalleryView(path, "working") { After = root => Work(root.Child("Bench"), shownTier), Seconds = Working }.AddTo(store);
             }
         }
