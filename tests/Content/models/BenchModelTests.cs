@@ -154,7 +154,8 @@ public sealed class BenchModelTests : IDisposable
     {
         ResourceStore store = run.Runtime.Resources;
         GalleryView[] views = [.. store.PathsOf<GalleryView>().Where(path => path.StartsWith("Gallery/Showcase/Benches/", StringComparison.Ordinal)).Select(store.Require<GalleryView>)];
-        Assert.Equal((BenchModels.Lines.Count + 1) * BenchModels.Tiers, views.Length);
+        // Ten tiers of six lines and of the laboratory's room, and the laboratory's one bench.
+        Assert.Equal((7 * BenchModels.Tiers) + 1, views.Length);
         foreach (GalleryView view in views)
         {
             SceneObject shown = store.Require<Template>(view.TemplatePath).Instantiate();

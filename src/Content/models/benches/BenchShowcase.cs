@@ -24,7 +24,8 @@ internal sealed class BenchShowcase : IContentPack
     {
         foreach (int line in BenchModels.Lines)
         {
-            for (int tier = 1; tier <= BenchModels.Tiers; tier++)
+            // The laboratory's bench is the same in every tier.
+            for (int tier = 1; tier <= (line == 9 ? 1 : BenchModels.Tiers); tier++)
             {
                 (int shownLine, int shownTier) = (line, tier);
                 string path = $"Showcase/Benches/{Trades[line]}/Tier {tier:00}";
