@@ -26,7 +26,7 @@ internal sealed record PrisonLevel(SceneObject Root, SceneObject MoveWall, Scene
         foreach (Obstacle obstacle in Perimeter.Obstacles())
             fence.Add(obstacle);
 
-        SceneObject moveWall = root.AddChild("MoveWall");
+        SceneObject moveWall = root.AddChild("MoveWall", new Vector3(0, 0, SitePlan.Row1Back));
         moveWall.AddChild("Wall").Draw(shape => shape.Wall(Layout.MoveWall, finish).Buttresses(Layout.MoveWall, finish).Posters(Layout.MoveWall)).Block([Layout.MoveWall]);
 
         SceneObject EastRoom(string name, int row) =>
