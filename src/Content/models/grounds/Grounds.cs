@@ -102,8 +102,8 @@ internal static class Grounds
 
         foreach ((Vector3 point, float pick) in Scatter.Over(patch, 6, Seed(patch) + 3, 1.2f))
         {
-            if (pick < 0.35f && !Site.Contains(point.X, point.Z) && !Roads.Near(point, 3))
-                s.Tile(point + new Vector3(0, 0.004f, 0), 3 + (pick * 8), 2 + (pick * 6), pick < 0.17f ? Meadow.Lighter(0.1f) : Meadow.Darker(0.06f));
+            if (pick < 0.2f && !Site.Contains(point.X, point.Z) && !Roads.Near(point, 3))
+                s.Tile(point + new Vector3(0, 0.004f, 0), 4 + (pick * 20), 3 + (pick * 15), pick < 0.1f ? Meadow.Lighter(0.1f) : Meadow.Darker(0.06f));
         }
     }
 
