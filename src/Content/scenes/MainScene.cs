@@ -12,7 +12,7 @@ internal sealed class MainScene : IContentPack
         new SceneObject("PLDataMgr").Add<PLDataMgr>();
         new SceneObject("PoolMgr").Add<PoolMgr>();
 
-        AddPlayCamera();
+        Facilities.Build(AddPlayCamera());
     }
 
     private static Camera AddPlayCamera()

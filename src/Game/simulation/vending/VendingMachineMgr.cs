@@ -15,6 +15,9 @@ public sealed class VendingMachineMgr : Behaviour
 
     public List<VendingMachine> vmsList { get; } = [];
 
+    /// <summary>Machines that the scene holds from the start; the first lines' benches bring the rest.</summary>
+    public int placedAtStart { get; init; }
+
     public void createVM()
     {
         int n = vmsList.Count;
@@ -59,6 +62,8 @@ public sealed class VendingMachineMgr : Behaviour
 
     protected override void OnFirstFrame()
     {
+        for (int i = 0; i < placedAtStart; i++)
+            createVM();
         this.Listen<Prisoner>(EventDefine.ArriveTheVendingMachine, setWorkShow);
         this.Listen<Prisoner>(EventDefine.ArrangePrisonToVendingMachine, AddLine);
     }
