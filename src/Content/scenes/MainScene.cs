@@ -12,6 +12,7 @@ internal sealed class MainScene : IContentPack
         new SceneObject("PLDataMgr").Add<PLDataMgr>();
         new SceneObject("PoolMgr").Add<PoolMgr>();
         LineScene.AddTo();
+        MainHud.AddTo();
 
         AddPlayCamera();
     }
