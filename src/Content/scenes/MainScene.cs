@@ -11,10 +11,8 @@ internal sealed class MainScene : IContentPack
         new SceneObject("GameDataMgr").Add<GameDataMgr>();
         new SceneObject("PLDataMgr").Add<PLDataMgr>();
         new SceneObject("PoolMgr").Add<PoolMgr>();
-        LineScene.AddTo();
         MainHud.AddTo();
-
-        Facilities.Build(AddPlayCamera());
+        Facilities.Build(AddPlayCamera(), LineScene.AddTo);
     }
 
     private static Camera AddPlayCamera()

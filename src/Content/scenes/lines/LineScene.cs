@@ -11,17 +11,18 @@ internal static class LineScene
 
     private static readonly Colour TitleInk = 0x1B2947;
 
-    /// <summary>Makes the managers; they must come after the line state, which hears a level-up before they do.</summary>
-    public static void AddTo()
+    /// <summary>Makes the managers, by line number; they must come after the line state, which hears a level-up before they do.</summary>
+    public static BaseMgr?[] AddTo()
     {
-        new SceneObject("LineSite").Add(new LineSite());
-        Add<ProLine1Mgr>(0);
-        Add<ProLine2Mgr>(1);
-        Add<ProLine4Mgr>(3);
-        Add<ProLine5Mgr>(4);
-        Add<ProLine7Mgr>(6);
-        Add<ProLine8Mgr>(7);
-        Add<ProLine10Mgr>(9);
+        var managers = new BaseMgr?[GameCtrl.MaxProLineCount];
+        managers[0] = Add<ProLine1Mgr>(0);
+        managers[1] = Add<ProLine2Mgr>(1);
+        managers[3] = Add<ProLine4Mgr>(3);
+        managers[4] = Add<ProLine5Mgr>(4);
+        managers[6] = Add<ProLine7Mgr>(6);
+        managers[7] = Add<ProLine8Mgr>(7);
+        managers[9] = Add<ProLine10Mgr>(9);
+        return managers;
     }
 
     private static T Add<T>(int line) where T : RegularLineMgr, new()

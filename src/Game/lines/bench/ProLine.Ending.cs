@@ -7,7 +7,7 @@ public sealed partial class ProLine
     public void AfterFinishWork()
     {
         ps?.Play();
-        (Object.Parent?.FirstAbove<BasePLMgr>() as RegularLineMgr)?.PlayFinishSound(workPoint.pointType, FinishSound);
+        FuncUtil.PlayMusic(workPoint, FinishSound);
         Prisoner? worker = savePrisoner;
         if (worker.Exists())
             worker.Object.Show();
@@ -21,7 +21,7 @@ public sealed partial class ProLine
         if (worker.Exists())
         {
             worker.AddPlayCount();
-            worker.PlayStartEffect();
+            worker.PlayPSStart();
             CustomerManager.instance?.CheckCustomerPlayNext(worker);
         }
 
@@ -44,8 +44,7 @@ public sealed partial class ProLine
         }
         else if (isOrder && savePrisoner.Exists())
         {
-            savePrisoner.isMoveToPoint = false;
-            savePrisoner.isMoveToPos = false;
+            savePrisoner.StopAllAction();
             CustomerManager.instance?.CheckCustomerPlayNext(savePrisoner);
         }
 
