@@ -7,4 +7,10 @@ public abstract class BaseMgr : Behaviour
 
     /// <summary>Adds one bench or station: true when one is built or restored, false when a rebuild remakes it.</summary>
     public virtual void CreateProLine(bool isCreate) { }
+
+    /// <summary>A tap on the line's area: opens its panel.</summary>
+    public virtual void OnClickProLineArea() { }
+
+    /// <summary>Plays a clip once on the manager's own audio; managers without one play nothing.</summary>
+    public virtual void PlayMusic(SoundClip? ac) { }
 }

@@ -21,7 +21,7 @@ public sealed partial class ProLine
         if (worker.Exists())
         {
             worker.AddPlayCount();
-            worker.PlayStartEffect();
+            worker.PlayPSStart();
             CustomerManager.instance?.CheckCustomerPlayNext(worker);
         }
 
@@ -44,8 +44,7 @@ public sealed partial class ProLine
         }
         else if (isOrder && savePrisoner.Exists())
         {
-            savePrisoner.isMoveToPoint = false;
-            savePrisoner.isMoveToPos = false;
+            savePrisoner.StopAllAction();
             CustomerManager.instance?.CheckCustomerPlayNext(savePrisoner);
         }
 

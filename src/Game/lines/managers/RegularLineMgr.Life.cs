@@ -13,7 +13,7 @@ public abstract partial class RegularLineMgr
     public void OnSoundSwith(bool flag) => FuncUtil.SetSoundSwitch(audioSource, flag);
 
     /// <summary>Plays a one-shot clip on the line's source.</summary>
-    public void PlayMusic(SoundClip? clip) => audioSource?.PlayOnce(clip);
+    public override void PlayMusic(SoundClip? clip) => audioSource?.PlayOnce(clip);
 
     /// <summary>The chime of a finished cycle, heard on the lines that have one while sound effects are on.</summary>
     public void PlayFinishSound(POINT_TYPE kind, string sound)
@@ -35,7 +35,7 @@ public abstract partial class RegularLineMgr
     }
 
     /// <summary>A tap on the line's area; the camera has played the tap's sound. Line 0 without a bench offers the build list.</summary>
-    public void OnClickProLineArea()
+    public override void OnClickProLineArea()
     {
         if (lineNum == 0 && proLinesList.Count == 0)
         {
