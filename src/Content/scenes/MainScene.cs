@@ -11,8 +11,9 @@ internal sealed class MainScene : IContentPack
         new SceneObject("GameDataMgr").Add<GameDataMgr>();
         new SceneObject("PLDataMgr").Add<PLDataMgr>();
         new SceneObject("PoolMgr").Add<PoolMgr>();
+        LineScene.AddTo();
         MainHud.AddTo();
-        Facilities.Build(AddPlayCamera(), LineScene.AddTo);
+        Facilities.Build(AddPlayCamera());
     }
 
     private static Camera AddPlayCamera()

@@ -14,8 +14,8 @@ internal static class Facilities
     /// <summary>Newcomers arrive facing the prison, towards −x.</summary>
     private const float ArrivalYaw = -90;
 
-    /// <summary>Makes the facilities; <paramref name="beforeController"/> adds what the controller rebuilds, such as the line managers.</summary>
-    public static FacilityObjects Build(Camera camera, Func<BaseMgr?[]>? beforeController = null)
+    /// <summary>Makes the facilities, after the line managers, which the controller and the job chooser are given.</summary>
+    public static FacilityObjects Build(Camera camera)
     {
         var reception = new SceneObject("GateMgr");
         SceneObject counterEnd = Scene.Instantiate(ReceptionDesk.EndPath, reception);
@@ -26,10 +26,9 @@ internal static class Facilities
         CloakRoomMgr cloakroom = new SceneObject("CloakRoomMgr").Add(new CloakRoomMgr { idlePos1 = queueSpot, idlePos2 = queueCorner });
         new SceneObject("VendingMachineMgr").Add(new VendingMachineMgr { placedAtStart = 1 });
 
-        BaseMgr?[] lines = beforeController?.Invoke() ?? [];
+        BaseMgr?[] lines = LineManagers();
         GameCtrl controller = new SceneObject("GameCtrl").Add(new GameCtrl());
-        for (int line = 0; line < Math.Min(lines.Length, GameCtrl.MaxProLineCount); line++)
-            controller.baseMgrs[line] = lines[line];
+        lines.CopyTo(controller.baseMgrs, 0);
 
         CustomerManager arrivals = Arrivals(lines);
         TapAreas.Build();
@@ -37,6 +36,33 @@ internal static class Facilities
         camera.Object.Add(new CameraCtrl { xMin = PanWest, xMax = PanEast, zMin = PanBack, zMax = PanFront });
         return new FacilityObjects(gates, cloakroom, controller, arrivals);
     }
+
+    /// <summary>The line managers already in the scene, by line number.</summary>
+    private static BaseMgr?[] LineManagers()
+    {
+        var byLine = new BaseMgr?[GameCtrl.MaxProLineCount];
+        foreach (BaseMgr manager in Scene.Current.Roots.SelectMany(root => root.Behaviours).OfType<BaseMgr>())
+        {
+            int? line = manager switch
+            {
+                RegularLineMgr regular => regular.Traits.Line,
+                BaseSPLMgr special => SpecialLines.GetValueOrDefault(manager.GetType().Name, -1),
+                _ => null,
+            };
+            if (line is >= 0 and < GameCtrl.MaxProLineCount)
+                byLine[line.Value] = manager;
+        }
+
+        return byLine;
+    }
+
+    private static readonly Dictionary<string, int> SpecialLines = new()
+    {
+        ["SpecProLine1Mgr"] = 2,
+        ["SpecProLine2Mgr"] = 5,
+        ["SpecProLine3Mgr"] = 8,
+        ["SpecProLine4Mgr"] = 10,
+    };
 
     /// <summary>The spawner. Its first child is the count over the cloakroom, so that the guide prisoner is its second.</summary>
     private static CustomerManager Arrivals(BaseMgr?[] lines)

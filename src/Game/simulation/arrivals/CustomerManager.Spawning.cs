@@ -28,7 +28,7 @@ public sealed partial class CustomerManager
         int k = Rng.Whole(0, modelPath.Count);
         SceneObject model = PoolMgr.Instance.Spawn(modelPath[k], parent: Object);
         Prisoner p = model.Require<Prisoner>();
-        p.agent.PlaceAt(basePLMgr.waitPoint.Position);
+        p.agent.PlaceAt(basePLMgr.waitPoint?.Position ?? basePLMgr.Position);
         p.ModelName = model.Name;
         p.birthPos = createPoints[0].Position;
         p.anim_Name = $"guke{k + 1}";
