@@ -11,8 +11,9 @@ internal sealed class MainScene : IContentPack
         new SceneObject("GameDataMgr").Add<GameDataMgr>();
         new SceneObject("PLDataMgr").Add<PLDataMgr>();
         new SceneObject("PoolMgr").Add<PoolMgr>();
+        UIManager panels = InterfaceRoot.Add();
         LineScene.AddTo();
-        MainHud.AddTo();
+        MainHud.AddTo(panels.Object);
         Facilities.Build(AddPlayCamera());
     }
 

@@ -8,13 +8,11 @@ internal static class MainHud
 {
     private const float Edge = 28, TopBarY = -34, PillHeight = 96, SideTop = -380, SideWidth = 170;
 
-    /// <summary>Adds the display's canvas, named "Canvas" as the game's other parts find it.</summary>
-    public static MainPanel AddTo()
+    /// <summary>Adds the display to the interface's canvas, under its panels' layers, which cover it.</summary>
+    public static MainPanel AddTo(SceneObject canvas)
     {
-        var canvas = new SceneObject("Canvas");
-        canvas.Add(new UiCanvas { Order = 1 });
-        canvas.Rect.Fill();
         SceneObject panel = canvas.AddBox("Panel");
+        panel.SiblingIndex = 0;
 
         SceneObject top = panel.AddBox("top").Tagged("CanvasTop");
         Label money = Pill(top, "dollars", Icons.Money, 430).At(Anchor.TopLeft, Edge, TopBarY, Anchor.TopLeft).Child("value").Require<Label>();
