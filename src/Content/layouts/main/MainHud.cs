@@ -17,7 +17,7 @@ internal static class MainHud
         SceneObject top = panel.AddBox("top").Tagged("CanvasTop");
         Label money = Pill(top, "dollars", Icons.Money, 430).At(Anchor.TopLeft, Edge, TopBarY, Anchor.TopLeft).Child("value").Require<Label>();
         Label income = Pill(top, "perMin", Icons.Coin, 340, small: true).At(Anchor.TopLeft, Edge, TopBarY - PillHeight - 16, Anchor.TopLeft).Child("value").Require<Label>();
-        Button settings = top.AddIconButton("btn_setting", Icons.Settings, Theme.Slate, 104).At(Anchor.TopRight, -Edge, TopBarY + 4, Anchor.TopRight);
+        top.AddIconButton("btn_setting", Icons.Settings, Theme.Slate, 104).At(Anchor.TopRight, -Edge, TopBarY + 4, Anchor.TopRight);
         Label diamonds = Pill(top, "diamonds", Icons.Diamond, 250).At(Anchor.TopRight, -Edge - 128, TopBarY, Anchor.TopRight).Child("value").Require<Label>();
         SceneObject alarm = HudAlarm.Add(top);
         SceneObject taskBar = HudTaskBar.Add(top);
@@ -56,9 +56,8 @@ internal static class MainHud
 
         // Where nobody looks: under the money's own icon.
         Button test = top.AddTapArea("TestButton").Sized(60, 60).At(Anchor.TopLeft, Edge, TopBarY, Anchor.TopLeft);
-        _ = settings;
 
-        return canvas.Add(new MainPanel
+        MainPanel hud = canvas.Add(new MainPanel
         {
             CanvasTop = top,
             CanvasBot = bot,
@@ -79,6 +78,8 @@ internal static class MainHud
             yujinNewTxt = yujinNew,
             TestButton = test,
         });
+        HudBindings.Bind(panel, hud);
+        return hud;
     }
 
     /// <summary>A dark glass pill with an icon and a value, for a currency over the world.</summary>
