@@ -22,6 +22,8 @@ internal static class Prison
             NavGround.Current.Area = new Bounds(new(-62, 0, -122), new(47, 1, 45));
         run.Frames(2);
         GameDataMgr.Instance.AddPlayerDollars(BigInteger.Pow(10, 90));
+        if (benchesPerLine.Length > 0)
+            GameDataMgr.Instance.data.jailItem.jailConstructLv = PLDataMgr.constructConditionForBuildLine.Take(benchesPerLine.Length).Max();
         for (int line = 0; line < benchesPerLine.Length; line++)
         {
             Assert.True(PLDataMgr.Instance.BuildAProductLine(line));
@@ -64,6 +66,21 @@ internal static class Prison
     {
         PLDataMgr.Instance.GetPLData().m_productLineDic[line.ToString(CultureInfo.InvariantCulture)].LineLv = level - 1;
         EventCenter.Broadcast(EventDefine.PLLineLvUp, line, level);
+    }
+
+    /// <summary>Stops the waves, so that a test alone brings prisoners in.</summary>
+    public static void StopArrivals() => GamePlayerPrefs.SetString(ServicePrefsKey.canCrator, "0");
+
+    /// <summary>A newcomer of the first build at a spot, announced to the gates as the spawner does.</summary>
+    public static Prisoner Newcomer(Vector3 at, bool announce = true)
+    {
+        SceneObject model = PoolMgr.Instance.Spawn("Prefabs/Role/Prisoner/guke1", parent: Scene.Find("CustomerMgr"));
+        Prisoner p = model.Require<Prisoner>();
+        p.agent.PlaceAt(at);
+        (p.birthPos, p.ModelName, p.anim_Name) = (at, model.Name, "guke1");
+        if (announce)
+            EventCenter.Broadcast(EventDefine.ArrangePrisonToGate, p);
+        return p;
     }
 
     /// <summary>Every prisoner model now out of its pool.</summary>
