@@ -58,8 +58,6 @@ public sealed partial class Prisoner
         {
             StartRoaming();
         }
-
-        StartQueueWait();
     }
 
     private void HandleWaitHaveSFun()
@@ -89,7 +87,6 @@ public sealed partial class Prisoner
         animator.SetFlag(WalkFlag, false);
         Face(targetPosition);
         Log.Info("顾客在接待处闲逛");
-        StartQueueWait();
     }
 
     private void HandleChangeCloth()
@@ -136,7 +133,6 @@ public sealed partial class Prisoner
         {
             animator.SetFlag(WalkFlag, true);
             StartRoaming();
-            StartQueueWait();
         }
 
         Log.Info("顾客等待换衣服");

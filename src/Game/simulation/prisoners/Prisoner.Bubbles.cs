@@ -16,6 +16,7 @@ public sealed partial class Prisoner
 
     private Routine? angerRoutine;
     private int queueVisit;
+    private bool inQueue;
 
     /// <summary>The emotion bubble is playing; a tap then opens the idle-prisoner hint.</summary>
     public bool isPlayBubble { get; private set; }
@@ -45,7 +46,11 @@ public sealed partial class Prisoner
     {
         sAnim.Object.Show();
         isPlayBubble = true;
-        sAnim.Play(BubbleClip, () => isPlayBubble = false);
+        sAnim.Play(BubbleClip, () =>
+        {
+            isPlayBubble = false;
+            sAnim.Object.Hide();
+        });
     });
 
     /// <summary>A tap on the prisoner.</summary>
@@ -55,16 +60,25 @@ public sealed partial class Prisoner
             UIManager.Instance.ShowPrisonIdlePanel();
     }
 
-    /// <summary>Starts the count of a stay in a queue; any later step ends it.</summary>
-    private void StartQueueWait()
+    /// <summary>
+    /// Counts a stay in a queue from the moment the prisoner joins one, through every move up, until it is called
+    /// away; a stay that lasts long enough shows the bubble once.
+    /// </summary>
+    private void NoteQueue(CustomerState step)
     {
+        bool waits = step is CustomerState.WAITGATE or CustomerState.WAITCHANGECLOTH or CustomerState.WAITPLAY;
+        if (waits == inQueue)
+            return;
+        inQueue = waits;
         int visit = ++queueVisit;
-        CustomerState step = currentState;
-        After(QueueBoredSeconds, () =>
-        {
-            if (visit == queueVisit && currentState == step && Object.IsShown)
-                ShowEmoticon();
-        });
+        if (waits)
+            After(QueueBoredSeconds, () => GrowBored(visit));
+    }
+
+    private void GrowBored(int visit)
+    {
+        if (visit == queueVisit && inQueue && Object.IsShown)
+            ShowEmoticon();
     }
 
     private IEnumerator<Wait> HideAngerLater()

@@ -87,7 +87,7 @@ public sealed partial class Prisoner
 
     private void Walk(CustomerState step, Vector3 target)
     {
-        queueVisit++;
+        NoteQueue(step);
         currentState = step;
         targetPosition = target;
         CustomerMove();
