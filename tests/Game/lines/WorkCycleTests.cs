@@ -28,6 +28,8 @@ public sealed class WorkCycleTests : IDisposable
         Assert.Same(worker, bench.savePrisoner);
         run.Until(() => bench.isShow, 60);
         Assert.False(worker.Object.IsShown);
+        SceneObject stand = Assert.Single(bench.invisibles, figure => figure.IsShown);
+        Assert.Contains(worker.anim_Name, stand.Name, StringComparison.OrdinalIgnoreCase);
         Assert.Equal(PLDataMgr.Instance.GetProduceTimeOfLine(0, true), bench.showTime, 0.001f);
 
         int jobsBefore = worker.playCount;
@@ -39,5 +41,6 @@ public sealed class WorkCycleTests : IDisposable
         Assert.True(expected > 0);
         Assert.Equal(jobsBefore + 1, worker.playCount);
         Assert.True(worker.Object.IsShown);
+        Assert.DoesNotContain(bench.invisibles, figure => figure.IsShown);
     }
 }

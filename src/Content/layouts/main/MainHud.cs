@@ -31,7 +31,7 @@ internal static class MainHud
         HudButtons.Round(side, "AdtIcon", Icons.DoubleIncome, "MainPanel_double", Theme.Amber, advert: true);
         SceneObject jinbao = HudButtons.Round(side, "jinbao", Icons.Fugitive, "MainPanel_fugitive", Theme.Red).Hide();
         SceneObject yujin = HudButtons.Round(side, "yujin", Icons.Officer, "MainPanel_officers", Theme.Blue).Hide();
-        SceneObject yujinNew = HudButtons.NewLabel(yujin);
+        SceneObject yujinNew = HudButtons.NewLabel(yujin, Anchor.TopRight);
 
         SceneObject bot = panel.AddBox("bot").Tagged("CanvasBot");
         SceneObject banner = bot.AddColumn("RightBanner", gap: 14, Anchor.Centre);
@@ -50,7 +50,7 @@ internal static class MainHud
         HudButtons.Round(icons, "CeilIcon", Icons.Cell, "MainPanel_cells", Theme.Blue);
         SceneObject research = HudButtons.Round(icons, "ResearchIcon", Icons.Research, "MainPanel_research", Theme.Purple).Hide();
         research.AddRedDot();
-        SceneObject researchNew = HudButtons.NewLabel(research);
+        SceneObject researchNew = HudButtons.NewLabel(research, Anchor.Top);
         SceneObject renovate = HudButtons.Round(icons, "RenovateIcon", Icons.Renovation, "MainPanel_renovate", Theme.Amber);
         renovate.AddRedDot();
 
