@@ -12,7 +12,8 @@ internal sealed class MainScene : IContentPack
         new SceneObject("PLDataMgr").Add<PLDataMgr>();
         new SceneObject("PoolMgr").Add<PoolMgr>();
         UIManager panels = InterfaceRoot.Add();
-        LineScene.AddTo();
+        SiteObjects site = Site.Build();
+        LineScene.AddTo(site);
         MainHud.AddTo(panels.Object);
         Facilities.Build(AddPlayCamera());
     }

@@ -1,0 +1,81 @@
+namespace Korva.Content;
+
+/// <summary>
+/// A line's built room: a rug in its own pattern and accent colour, coloured skirting along the back, its signboard,
+/// and the clutter of its trade along the back wall, clear of benches, queues, doors and the vending machines.
+/// </summary>
+internal static class TradeRoom
+{
+    private const float RugInset = 1.2f, Lift = 0.014f, PropStep = 2.6f, PropDepth = 0.8f;
+
+    /// <summary>Doorways in the back walls of rooms, by x, where nothing may stand.</summary>
+    private static readonly float[] BackDoors = [-5.2f, 19.75f];
+
+    public static SceneObject Build(SceneObject parent, LinePlan plan, Trade trade)
+    {
+        SceneObject frame = parent.AddChild("BoxFrame");
+        List<(Vector3 Foot, float Yaw, Action<Shape> Prop)> props = [.. Spots(plan).Select((spot, i) => (spot.Foot, spot.Yaw, trade.Props[i % trade.Props.Length]))];
+        Plot room = plan.Room;
+        frame.Draw(s =>
+        {
+            Plot rug = room.Inset(RugInset);
+            s.Tile(new Vector3(rug.X, Plot.FloorHeight + Lift, rug.Z), rug.Width, rug.Depth, trade.Rug);
+            s.Pattern(rug.Inset(0.25f), trade.Accent.Lighter(0.55f), trade.Pattern, 1.4f, Plot.FloorHeight + (2 * Lift));
+            foreach (Plot edge in Edges(rug, 0.18f))
+                s.Tile(new Vector3(edge.X, Plot.FloorHeight + (3 * Lift), edge.Z), edge.Width, edge.Depth, trade.Accent);
+
+            float z = room.Back + 0.2f;
+            for (float x = room.West + 0.3f; x < room.East - 0.3f; x += 0.5f)
+            {
+                if (!BackDoors.Any(door => MathF.Abs(x - door) < 1.8f))
+                    s.Block(new Vector3(x + 0.25f, Plot.FloorHeight, z), new Vector3(0.5f, 0.28f, 0.06f), trade.Accent);
+            }
+
+            using (s.At(new Vector3(room.West + 2.2f, Plot.FloorHeight, room.Back + 0.7f), 0))
+                Clutter.Signboard(s, trade.Accent, shape => trade.Emblem(shape, trade.Accent));
+            foreach ((Vector3 foot, float yaw, Action<Shape> prop) in props)
+            {
+                using (s.At(foot, yaw))
+                    prop(s);
+            }
+
+            if (plan.Line == 10)
+                Court.Markings(s, room);
+        });
+
+        frame.Add(new Obstacle(new Vector3(room.West + 2.2f, 1, room.Back + 0.7f), new Vector3(1.9f, 2, 0.3f)));
+        foreach ((Vector3 foot, float yaw, _) in props)
+            frame.Add(new Obstacle(foot + new Vector3(0, 0.5f, 0), yaw == 0 ? new Vector3(2, 1, PropDepth + 0.4f) : new Vector3(PropDepth + 0.4f, 1, 2)));
+        return frame;
+    }
+
+    /// <summary>Where the clutter stands: along the back wall, or for the lab along its west wall, since its benches line the back.</summary>
+    public static IEnumerable<(Vector3 Foot, float Yaw)> Spots(LinePlan plan)
+    {
+        Plot room = plan.Room;
+        Plot keepClear = plan.Waiting.Inset(-1.5f);
+        if (plan.Line == 9)
+        {
+            for (float z = room.Back + 2; z < room.Front - 2; z += PropStep)
+            {
+                if (!keepClear.Contains(room.West + 1, z))
+                    yield return (new Vector3(room.West + 0.75f, Plot.FloorHeight, z), 90);
+            }
+
+            yield break;
+        }
+
+        for (float x = room.West + 4.8f; x < room.East - 1.2f; x += PropStep)
+        {
+            bool nearVending = SitePlan.VendingMachines.Any(spot => MathF.Abs(spot.X - x) < 2.4f && room.Contains(spot.X, spot.Z));
+            if (!nearVending && !BackDoors.Any(door => MathF.Abs(x - door) < 3) && !keepClear.Contains(x, room.Back + 1))
+                yield return (new Vector3(x, Plot.FloorHeight, room.Back + PropDepth), 0);
+        }
+    }
+
+    private static IEnumerable<Plot> Edges(Plot plot, float width) =>
+    [
+        plot with { Front = plot.Back + width }, plot with { Back = plot.Front - width },
+        plot with { East = plot.West + width }, plot with { West = plot.East - width },
+    ];
+}
