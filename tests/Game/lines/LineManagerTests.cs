@@ -108,4 +108,22 @@ public sealed class LineManagerTests : IDisposable
         EventCenter.Broadcast(EventDefine.GameSpeedNor);
         Assert.False(ProLine1Mgr.Instance.GameSpeedUpEffect.IsShown);
     }
+
+    [Theory]
+    [InlineData(0, 5, 15)]
+    [InlineData(6, 10, 30)]
+    public void AWaitingQueueLosesPatienceAndRestsBeforeItShowsAgain(int lineNo, float least, float most)
+    {
+        run.OpenLines(1);
+        if (lineNo != 0)
+            EventCenter.Broadcast(EventDefine.PLLineBuild, lineNo);
+        var line = (RegularLineMgr)GameCtrl.Instance!.baseMgrs[lineNo]!;
+        for (int i = 0; i < 6; i++)
+            LinePrison.SendTo(line);
+        run.Until(() => line.nun_InLine >= 4, 20);
+
+        run.Until(() => !line.CanShowQiPao, 20);
+        double rest = run.Until(() => line.CanShowQiPao, most + 2);
+        Assert.InRange(rest, least - 0.1, most + 0.1);
+    }
 }
