@@ -11,6 +11,7 @@ internal sealed class MainScene : IContentPack
         new SceneObject("GameDataMgr").Add<GameDataMgr>();
         new SceneObject("PLDataMgr").Add<PLDataMgr>();
         new SceneObject("PoolMgr").Add<PoolMgr>();
+        InterfaceRoot.Add();
         LineScene.AddTo();
         MainHud.AddTo();
 

@@ -123,6 +123,9 @@ public sealed class Runtime : IDisposable
         current = this;
         SetFocus(false);
         Scene.Quit();
+
+        // A run that never had focus has not been saved by its loss.
+        Preferences.Save();
         foreach (IDisposable service in services.Values.OfType<IDisposable>())
             service.Dispose();
         current = null;

@@ -59,10 +59,24 @@ public sealed class DataFolder(string root)
             File.Move(temporary, path, overwrite: true);
             return true;
         }
+        catch (Exception error)
+        {
+            // Whatever stopped the write, the old file is still whole; only the half-written copy goes.
+            Log.Error($"Could not write {path}: {error.Message}");
+            TryDelete(temporary);
+            return false;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not write {path}: {error.Message}");
-            return false;
+            // A leftover temporary file is harmless: the next write replaces it.
         }
     }
 
@@ -70,7 +84,7 @@ public sealed class DataFolder(string root)
     public void MoveAside(string file, string reason)
     {
         string path = FullPath(file), aside = path + ".damaged";
-        for (int number = 2; Path.Exists(aside); number++)
+        for (int number = 1; Path.Exists(aside); number++)
             aside = $"{path}.damaged.{number}";
 
         try

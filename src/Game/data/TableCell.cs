@@ -9,7 +9,7 @@ internal static class TableCell
     public static T Read<T>(ReadOnlySpan<char> cell) where T : INumber<T>
     {
         bool whole = typeof(T) == typeof(int);
-        if (T.TryParse(cell, whole ? NumberStyles.Integer : NumberStyles.Float, CultureInfo.InvariantCulture, out T? value) && T.IsFinite(value))
+        if (T.TryParse(cell, whole ? NumberStyles.Integer : NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out T? value) && T.IsFinite(value))
             return value;
         throw new FormatException($"\"{cell}\" is not a {(whole ? "whole number" : "number")}");
     }

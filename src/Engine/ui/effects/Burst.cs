@@ -11,6 +11,9 @@ public sealed class Burst(BurstStyle style) : Behaviour
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>How much of the burst has played, from 0 to 1.</summary>
+    public float Age => age;
+
     /// <summary>Shows the object and starts again from the beginning.</summary>
     public void Play()
     {

@@ -20,6 +20,7 @@ public sealed partial class GameDataMgr
             return;
 
         EventCenter.Broadcast(EventDefine.JailCeilUpgrade, (capacities[level] - capacities[level - 1]) / 2);
+        RefreshTaskBadge();
     }
 
     public int GetNumOfGates() => data.gateDic.Count;
@@ -34,15 +35,22 @@ public sealed partial class GameDataMgr
             EventCenter.Broadcast(EventDefine.GateBuild, id);
     }
 
-    /// <summary>Raises a gate by one level.</summary>
-    public void UpgradeGateLv(int gateNo)
+    /// <summary>Raises a gate by one level; the level that the caller passes is not needed.</summary>
+    public void UpgradeGateLv(int gateNo, int gateLv)
     {
         if (FindGate(gateNo) is not { } gate)
             return;
 
         gate.gateLv++;
         EventCenter.Broadcast(EventDefine.GateLvUp, gate.gateId, gate.gateLv);
+        RefreshTaskBadge();
     }
+
+    /// <summary>Adds one wardrobe to the cloakroom of the running scene, if it has one.</summary>
+    public void BuildANewCloakRoom(bool sendMsg) => EventCenter.Broadcast(EventDefine.JailCeilUpgrade, 1);
+
+    /// <summary>Wardrobes have no levels.</summary>
+    public void UpgradeCloakRoomLv(int cloakRoomNo) { }
 
     /// <summary>The fee for booking one prisoner.</summary>
     public float GetImprisonmentProfit() => FeePerLine * Math.Max(PLDataMgr.Instance.BuiltLineCount, 1) * GetRewardAddtionRatioForConstruct();

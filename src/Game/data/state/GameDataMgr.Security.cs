@@ -5,6 +5,8 @@ public sealed partial class GameDataMgr
 {
     public const int maxJailLv = 10;
 
+    private const string ActivityNameKey = "BuildPanel_item2name";
+
     public int GetLvOfJail() => data.jailItem.jailLv;
 
     public double GetJailUpgradeCost() => JailConfig.lvConfig[GetLvOfJail()].upgradeLvCost;
@@ -13,6 +15,7 @@ public sealed partial class GameDataMgr
     {
         data.jailItem.jailLv++;
         EventCenter.Broadcast(EventDefine.JailUpgrade, GetLvOfJail());
+        RefreshTaskBadge();
     }
 
     /// <summary>Prisoners arriving per minute.</summary>
@@ -24,7 +27,7 @@ public sealed partial class GameDataMgr
     }
 
     /// <summary>Starts an activity, in place of any that is running.</summary>
-    public void DoAJailActivity(int acid) => SetActivity(acid, (int)new DateTimeOffset(Runtime.Clock.UtcNow).ToUnixTimeSeconds());
+    public void DoAJailActivity(int acid) => SetActivity(acid, (int)TimeNetSev.Instance.GetTimeFrom1971());
 
     public void FinishAJailActivity() => SetActivity(JailItem.NoActivity, 0);
 
@@ -42,7 +45,7 @@ public sealed partial class GameDataMgr
         if (jail.jailAcId < 0)
             return 0;
 
-        long left = jail.jailAcBeginTime + (GetJailActivityTime(jail.jailAcId) * 60) - new DateTimeOffset(Runtime.Clock.UtcNow).ToUnixTimeSeconds();
+        long left = jail.jailAcBeginTime + (GetJailActivityTime(jail.jailAcId) * 60) - TimeNetSev.Instance.GetTimeFrom1971();
         if (left <= 0)
             jail.jailAcId = JailItem.NoActivity;
         return left;
@@ -53,7 +56,7 @@ public sealed partial class GameDataMgr
 
     public double GetJailActivityCost(int acid) => JailConfig.activitiesConfig[acid].costPerSec * GetJailActivityTime(acid) * 60;
 
-    public string GetJailActivityName(int acid) => Localization.Text(JailConfig.activitiesConfig[acid].name);
+    public string GetJailActivityName(int acid) => Localization.Text(ActivityNameKey + SaveKey.Of(acid + 1));
 
     /// <summary>The percentage that an activity adds to the arrival rate.</summary>
     public int GetJailActivityPromt(int acid) => JailConfig.activitiesConfig[acid].promoteRatio;

@@ -8,6 +8,9 @@ public sealed partial class GameDataMgr
 
     public const int FreeSlot = -1;
 
+    /// <summary>Raised after every change that may make a task claimable; the head-up display refreshes its badge.</summary>
+    public event Action? TaskBadgeChanged;
+
     /// <summary>Set once a task is found claimable, and cleared only by a claim.</summary>
     public bool bFetchState { get; private set; }
 
@@ -29,7 +32,8 @@ public sealed partial class GameDataMgr
         return bFetchState;
     }
 
-    public bool IsTaskClaimable(JailTask task) => GetTaskProgress(task) >= task.targetN;
+    /// <summary>A task of a kind that the game doesn't know is never claimable.</summary>
+    public bool IsTaskClaimable(JailTask task) => task.taskType is >= TaskKind.BuildLine and <= TaskKind.Adverts && GetTaskProgress(task) >= task.targetN;
 
     /// <summary>How far the player has come, in the units of the task's goal. It may lie past the goal.</summary>
     public int GetTaskProgress(JailTask task) => task.taskType switch
@@ -74,13 +78,21 @@ public sealed partial class GameDataMgr
     {
         if (data.adsTimes < data.adsTargetTimes)
             data.adsTimes++;
+        RefreshTaskBadge();
     }
 
     private void OnVendFetched()
     {
         if (data.vendTimes < data.vendTargetTimes)
             data.vendTimes++;
+        RefreshTaskBadge();
     }
+
+    /// <summary>
+    /// Lets the head-up display light its task badge after a change that can finish a task. The display asks
+    /// <see cref="CheckTaskFetchState"/> itself, so until it is part of the scene there is nobody to tell.
+    /// </summary>
+    private void RefreshTaskBadge() => TaskBadgeChanged?.Invoke();
 
     private void AddToCounters(JailTask task, int target, int counted)
     {

@@ -7,6 +7,8 @@ namespace Korva.Game;
 public sealed partial class GameDataMgr : Behaviour
 {
     private const int FrameRate = 30;
+    private const string FirstGuideStep = "Guide/GuidePanel1";
+    private const string FirstGuideStepPath = "UI/" + FirstGuideStep;
 
     public static GameDataMgr Instance => Singles.Get<GameDataMgr>();
 
@@ -66,13 +68,18 @@ public sealed partial class GameDataMgr : Behaviour
     /// <summary>Starts the forced tutorial, from its beginning, unless it has been completed.</summary>
     public void CheckNewUserGuide()
     {
-        if (!GuideManage.IsComplete)
-            PLDataMgr.Instance.InitPLData();
+        if (GuideManage.IsComplete)
+            return;
+
+        PLDataMgr.Instance.InitPLData();
+        if (Singles.Find<UIManager>() is { } panels && Runtime.Resources.Find<Template>(FirstGuideStepPath) is not null)
+            panels.ShowPanelSync(FirstGuideStep, E_UI_Layer.System);
     }
 
     protected override void OnCreate()
     {
         Runtime.TargetFrameRate = FrameRate;
+        setDesignContentScale();
         Singles.Set(this);
         this.Listen(EventDefine.AdsWatched, OnAdsWatched);
         this.Listen(EventDefine.vendFetched, OnVendFetched);
@@ -93,9 +100,22 @@ public sealed partial class GameDataMgr : Behaviour
 
     protected override void OnFocus(bool focused)
     {
-        if (!focused)
-            SaveData();
+        if (focused)
+        {
+            Log.Guard(setDesignContentScale);
+            if (GuideManage.IsComplete && NeedsLog)
+                Log.Info("返回到游戏");
+            return;
+        }
+
+        if (!GuideManage.IsComplete)
+            return;
+        if (NeedsLog)
+            Log.Info("离开游戏");
+        SaveGamedataFile();
     }
+
+    private static bool NeedsLog => Singles.Find<UIManager>() is { NeedLog: true };
 
     private static bool HasChildren(string tag) => Scene.FindTagged(tag) is { Children.Count: > 0 };
 }

@@ -20,6 +20,8 @@ public sealed class SaveDataMgr : BaseMgr<SaveDataMgr>
 
     private readonly DataFolder files = Runtime.Current.Files;
 
+    public SaveDataMgr() => Directory.CreateDirectory(savePath);
+
     public string savePath => files.FullPath(Folder);
 
     /// <summary>A failure is logged, and leaves the old file whole.</summary>

@@ -67,6 +67,7 @@ public sealed partial class UIManager : Behaviour
     protected override void OnCreate()
     {
         Singles.Set(this);
+        GuideManage.Instance.HaveGuide = false;
         this.Listen(EventDefine.LanguageSettingChange, OnLanguageSettingChange);
         AudioMgr.getInstance().PlayBgMusic("bgMusic");
         language = (E_LANGUAGE_UDEFINE)Localization.LanguageIndex;

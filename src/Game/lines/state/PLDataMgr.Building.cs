@@ -28,6 +28,7 @@ public sealed partial class PLDataMgr
     /// <summary>Whether the line's level allows one more bench or station, and the money covers it.</summary>
     public bool IsNumOfLineCanBeAdded(int lineNo) =>
         GetProductLineItem(lineNo) is { } line
+        && line.NumOfLine < ProductLineConfig.GetLimitNumOfLine(lineNo)
         && line.NumOfLine < ProductLineConfig.GetLimitNumOfCurLineLv(lineNo, line.LineLv)
         && GameDataMgr.Instance.CanAfford(ProductLineConfig.GetCostForAddNumOfLine(lineNo, line.NumOfLine + 1));
 

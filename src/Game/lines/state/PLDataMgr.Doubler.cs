@@ -14,7 +14,7 @@ public sealed partial class PLDataMgr
 
     /// <summary>Now, on the scale of the doubler's stored end: the game clock less the time zone's offset in 1970.</summary>
     public double GetFutureTimeStamp() =>
-        new DateTimeOffset(Runtime.Clock.UtcNow).ToUnixTimeSeconds() - Runtime.Clock.Zone.GetUtcOffset(DateTime.UnixEpoch).TotalSeconds;
+        TimeNetSev.Instance.GetTimeFrom1971() - Runtime.Clock.Zone.GetUtcOffset(DateTime.UnixEpoch).TotalSeconds;
 
     /// <summary>The local time that lies so many seconds after the local start of 1970.</summary>
     public DateTime TimeStampTransformString(double timeStamp) => new DateTime(1970, 1, 1).AddSeconds(timeStamp);

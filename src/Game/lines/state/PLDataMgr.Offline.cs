@@ -23,7 +23,7 @@ public sealed partial class PLDataMgr
         if (long.TryParse(GamePlayerPrefs.GetString(GameGamePlayerPrefsKey.lastFocusTime), CultureInfo.InvariantCulture, out long stored))
             lastFocusTime = stored;
 
-        long away = new DateTimeOffset(Runtime.Clock.UtcNow).ToUnixTimeSeconds() - lastFocusTime;
+        long away = TimeNetSev.Instance.GetTimeFrom1971() - lastFocusTime;
         if (lastFocusTime <= 0 || away <= 0 || BuiltLineCount == 0)
             return;
 

@@ -17,7 +17,7 @@ public sealed partial class PLDataMgr
     {
         // Earnings still on offer could not be worked out again once that moment has moved.
         bool paid = PayOfferedEarnings();
-        lastFocusTime = new DateTimeOffset(Runtime.Clock.UtcNow).ToUnixTimeSeconds();
+        lastFocusTime = TimeNetSev.Instance.GetTimeFrom1971();
         GamePlayerPrefs.SetString(GameGamePlayerPrefsKey.lastFocusTime, lastFocusTime.ToString(CultureInfo.InvariantCulture));
         if (paid)
             GameDataMgr.Instance.SaveGamedataFile();

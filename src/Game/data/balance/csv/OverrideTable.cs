@@ -20,9 +20,10 @@ internal sealed class OverrideTable(string name, string labelHead, params IEnume
     public void Read(string text)
     {
         int row = 0, rowCount = RowCount;
-        foreach (ReadOnlySpan<char> line in text.AsSpan().EnumerateLines())
+        // A carriage return is dropped wherever it stands, as is every empty line.
+        foreach (string line in text.Replace("\r", "", StringComparison.Ordinal).Split('\n'))
         {
-            if (line.IsEmpty)
+            if (line.Length == 0)
                 continue;
             if (row > FreeRows)
                 ReadRow(row, line);

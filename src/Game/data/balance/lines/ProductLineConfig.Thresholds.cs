@@ -34,7 +34,10 @@ public static partial class ProductLineConfig
     public static int GetNextTargetLvOfLine(int lineNo, int lineLv)
     {
         int[] levels = targetLvReward[lineNo].targetLv;
-        return lineLv >= MaxLineLv ? MaxLineLv : levels[Reached(levels, lineLv)] - 1;
+        if (lineLv >= MaxLineLv)
+            return MaxLineLv;
+        int reached = Reached(levels, lineLv);
+        return reached < levels.Length ? levels[reached] - 1 : 0;
     }
 
     /// <summary>The level of the last milestone reached. At the top it is the one before, so that the progress ring shows full.</summary>
@@ -64,6 +67,9 @@ public static partial class ProductLineConfig
     public static string GetSkinName(int lineNo, int lineLv) => SkinText(lineNo, lineLv, "name");
 
     public static string GetSkinDetail(int lineNo, int lineLv) => SkinText(lineNo, lineLv, "Tips");
+
+    /// <summary>The picture of a line's benches at that level's tier.</summary>
+    public static string GetSkinSprite(int lineNo, int lineLv) => UIResMgr.Instance.GetSkinSprite(lineNo, GetSkinTier(lineNo, lineLv));
 
     private static string SkinText(int lineNo, int lineLv, string kind) =>
         Localization.Text($"ProductLine_LV{GetSkinTier(lineNo, lineLv) + 1}{kind}{lineNo + 1}");

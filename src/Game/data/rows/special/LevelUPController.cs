@@ -15,5 +15,5 @@ public sealed class LevelUPController : RowTable<LevelUPController, string, Leve
 
     protected override string[] SplitLines(string text) => text.Split("\r\n", StringSplitOptions.RemoveEmptyEntries);
 
-    private static string Key(int type, int level) => $"{type}{level}";
+    private static string Key(int type, int level) => SaveKey.Of(type) + SaveKey.Of(level);
 }

@@ -1,0 +1,14 @@
+namespace Korva.Game;
+
+/// <summary>On a button that is off, a tap offers the allowance instead: the player who is short of money learns where to get some.</summary>
+public sealed class InterFaceClick : Behaviour, IPointerListener
+{
+    /// <summary>False keeps the offer back, as for a button that is off for another reason than money.</summary>
+    public bool interactable { get; set; } = true;
+
+    public void OnPointer(PointerEvent pointer)
+    {
+        if (pointer.Action == PointerAction.Click && interactable && Object.Get<Button>() is { Interactable: false })
+            UIManager.Instance.ShowJailAllowancePanel();
+    }
+}
