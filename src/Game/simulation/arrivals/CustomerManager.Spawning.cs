@@ -25,6 +25,9 @@ public sealed partial class CustomerManager
     /// <summary>Puts a prisoner in uniform at a regular line, as it stood when the game was left.</summary>
     public void CreatePrisonerByPosition(BasePLMgr basePLMgr)
     {
+        // A prisoner in uniform holds a locker; without a free one, nobody is put back.
+        if (CloakRoomMgr.instance.FindFreeWardrobe() is not { } wardrobe)
+            return;
         int k = Rng.Whole(0, modelPath.Count);
         SceneObject model = PoolMgr.Instance.Spawn(modelPath[k], parent: Object);
         Prisoner p = model.Require<Prisoner>();
@@ -34,9 +37,6 @@ public sealed partial class CustomerManager
         p.anim_Name = $"guke{k + 1}";
         prisonersList.Add(p);
         basePLMgr.AddProLine(p);
-        CloakRoom? wardrobe = CloakRoomMgr.instance.FindFreeWardrobe();
-        if (wardrobe is null)
-            return;
         wardrobe.SaveCustomerCloth(p);
         p.TakeRoom(wardrobe);
         wardrobe.CloseCloakDoor(p.cloackNumber);

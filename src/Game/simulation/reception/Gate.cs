@@ -67,12 +67,16 @@ public sealed class Gate : Behaviour
         isOrder = true;
         Prisoner head = waitPrisoners[0];
         waitPrisoners.RemoveAt(0);
+        AnnounceQueue();
         head.Go2HandleGate(this);
         for (int i = 0; i < waitPrisoners.Count; i++)
             waitPrisoners[i].Go2WaitGate(waitPoint.Position + new Vector3(0, 0, i));
     }
 
     public void hide_money() => money_up.Hide();
+
+    /// <summary>Tells the gate panel that the queue has grown or shrunk.</summary>
+    public void AnnounceQueue() => EventCenter.Broadcast(EventDefine.GateWaitPrisonerCountChange, GateNum, waitPrisoners.Count);
 
     /// <summary>A booking under way starts over, at the gate's duration, or at a short one while the tutorial runs.</summary>
     public void ResumeShowTime()

@@ -59,6 +59,7 @@ public sealed class GateMgr : Behaviour
             return;
         p.Go2WaitGate(GetWaitPos(shortest));
         shortest.waitPrisoners.Add(p);
+        shortest.AnnounceQueue();
     }
 
     public Gate? FindFreeGate() => gates.Find(gate => !gate.isOrder && gate.waitPrisoners.Count == 0);
