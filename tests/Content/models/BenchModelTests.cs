@@ -116,6 +116,26 @@ public sealed class BenchModelTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheGalleryShowsEveryBenchAtWorkWithOneOfItsCrew()
+    {
+        ResourceStore store = run.Runtime.Resources;
+        GalleryView[] views = [.. store.PathsOf<GalleryView>().Where(path => path.StartsWith("Gallery/Showcase/Benches/", StringComparison.Ordinal)).Select(store.Require<GalleryView>)];
+        Assert.Equal((BenchModels.Lines.Count + 1) * BenchModels.Tiers, views.Length);
+        foreach (GalleryView view in views)
+        {
+            SceneObject shown = store.Require<Template>(view.TemplatePath).Instantiate();
+            view.After!(shown);
+            run.Seconds(view.Seconds);
+            SceneObject[] benches = [.. shown.Branch().Where(part => part.FindChild("workPoint") is not null)];
+            Assert.NotEmpty(benches);
+            Assert.All(benches, bench => Assert.True(bench.Require<Timeline>().IsPlaying));
+            Assert.All(benches, bench => Assert.Single(bench.Children, child => child.Name.StartsWith("guke", StringComparison.Ordinal) && child.IsActive));
+            shown.Destroy();
+            run.Frames();
+        }
+    }
+
     private static SceneObject Build(int line, int tier)
     {
         var bench = new SceneObject($"Bench{line}-{tier}");

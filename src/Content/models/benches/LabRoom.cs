@@ -128,6 +128,27 @@ internal static class LabRoom
             }
         }
 
+        Microscope(s, new(Island.X - 0.4f, y, Island.Z - 0.9f));
+        TubeRack(s, new(Island.X + 0.6f, y, Island.Z - 0.9f));
+        if (tier >= 3)
+        {
+            s.Block(new(Island.X + 2.1f, y - 0.02f, Island.Z + 0.2f), new(0.7f, 0.04f, 0.5f), Steel).Tile(new(Island.X + 2.1f, y + 0.03f, Island.Z + 0.2f), 0.55f, 0.35f, Water);
+            s.Pipe(0.04f, Chrome, new(Island.X + 2.1f, y, Island.Z + 0.5f), new(Island.X + 2.1f, y + 0.45f, Island.Z + 0.5f), new(Island.X + 2.1f, y + 0.45f, Island.Z + 0.25f));
+        }
+
+        if (tier >= 4)
+            s.Cylinder(new(Island.X - 2.1f, y, Island.Z - 0.5f), 0.28f, 0.3f, White, 10, 0.05f).Dome(new(Island.X - 2.1f, y + 0.3f, Island.Z - 0.5f), new Vector3(0.24f, 0.12f, 0.24f), Glass, 8);
+
+        if (tier >= 6)
+        {
+            s.Block(new(Island.X - 1.0f, y, Island.Z - 0.6f), new(0.1f, 0.3f, 0.1f), Ink).Box(new(Island.X - 1.0f, y + 0.5f, Island.Z - 0.6f), new(0.7f, 0.45f, 0.05f), Ink, 0.02f);
+            using (s.Glowing(0.9f))
+            {
+                s.Decal(new(Island.X - 1.0f, y + 0.5f, Island.Z - 0.57f), 0.6f, 0.36f, Cyan);
+                s.Decal(new(Island.X - 1.1f, y + 0.52f, Island.Z - 0.565f), 0.3f, 0.04f, Potion);
+            }
+        }
+
         if (tier >= 5)
         {
             foreach (float dx in (ReadOnlySpan<float>)[-1.0f, 0])
@@ -164,6 +185,25 @@ internal static class LabRoom
             s.Cylinder(new(0, -0.15f, 0), 0.5f, 0.12f, Chrome, 12);
         }, castsShadow: false);
         root.Add(new Timeline { PlaysWhenShown = true, Reach = 4 }).Track(seconds => helix.LocalRotation = Angles.Yaw(seconds * 40));
+    }
+
+    private static void Microscope(Shape s, Vector3 foot)
+    {
+        s.Block(foot, new(0.3f, 0.06f, 0.25f), Ink).Beam(foot + new Vector3(0, 0.05f, 0.1f), foot + new Vector3(0, 0.42f, 0.05f), 0.08f, 0.08f, Ink);
+        s.Rod(foot + new Vector3(0, 0.38f, 0.05f), foot + new Vector3(0, 0.38f, -0.18f), 0.06f, White, 6).Rod(foot + new Vector3(0, 0.38f, -0.18f), foot + new Vector3(0, 0.22f, -0.18f), 0.04f, Ink, 6);
+    }
+
+    private static void TubeRack(Shape s, Vector3 foot)
+    {
+        Colour[] liquids = [Potion, Violet, Pink, Yellow];
+        s.Box(foot + new Vector3(0, 0.08f, 0), new(0.55f, 0.04f, 0.2f), Walnut);
+        for (int tube = 0; tube < 4; tube++)
+        {
+            Vector3 at = foot + new Vector3(-0.2f + (0.13f * tube), 0, 0);
+            s.Cylinder(at, 0.04f, 0.25f, Glass, 6);
+            using (s.Glowing(0.5f))
+                s.Cylinder(at + new Vector3(0, 0.01f, 0), 0.035f, 0.13f, liquids[tube], 6);
+        }
     }
 
     private static void Shelf(Shape s, Vector3 foot, int tier, bool turned = false)

@@ -40,6 +40,8 @@ internal static class SmithyBench
             s.Table(new(0, 0, -0.4f), new(1.5f, 0.7f), 0.75f, Oak, Walnut);
             SwordRack(s, new(1.5f, 0, 0.2f), 4);
             Dummy(s, new(-1.5f, 0, 0.4f));
+            using (s.At(new(0.4f, 0.42f, 0.05f), pitch: -15))
+                Shield(s, default, Blue, 0, 0.42f);
             s.Crate(new(-1.3f, 0, -0.7f), new(0.6f, 0.4f, 0.45f), Pine);
         });
         SceneObject sword = bench.Part("Sword", new(0.1f, 0.8f, -0.45f), s => s.Box(new(0.1f, 0, 0), new(0.9f, 0.06f, 0.12f), Pine).Box(new(-0.4f, 0, 0), new(0.06f, 0.06f, 0.3f), Red));

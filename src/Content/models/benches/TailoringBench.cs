@@ -256,12 +256,14 @@ internal static class TailoringBench
             s.Box(new(0.3f, 0.78f, 0.15f), new(3.2f, 0.03f, 1.3f), Purple);
             for (int piece = 0; piece < 4; piece++)
             {
-                using (s.At(new(-0.7f + (0.75f * piece), 0.8f, 0.15f + (0.25f * (piece % 2))), yaw: 30 * piece))
-                    s.Cutout(default, 0, White, Shirt(0.3f));
+                using (s.At(new(-0.7f + (0.75f * piece), 0.81f, 0.15f + (0.25f * (piece % 2))), pitch: 90, yaw: 30 * piece))
+                    s.Cutout(default, 0.01f, Cloths[piece + 1], Shirt(0.45f));
             }
 
             s.Mirrored(side => side.Box(new(1.95f, 0.9f, 0.15f), new(0.06f, 0.12f, 1.5f), Steel));
-            s.Rod(new(-1.9f, 0.95f, 0.8f), new(1.9f, 0.95f, 0.8f), 0.14f, Purple, 10);
+            s.Mirrored(side => side.Block(new(1.6f, 0, 1.1f), new(0.08f, 1.2f, 0.08f), Steel));
+            for (int roll = 0; roll < 3; roll++)
+                s.Rod(new(-1.55f, 0.3f + (0.4f * roll), 1.1f), new(1.55f, 0.3f + (0.4f * roll), 1.1f), 0.14f, Cloths[roll * 2], 10);
             s.Table(new(-1.75f, 0, -0.8f), new(0.7f, 0.6f), 0.75f, Steel, Iron).Controls(new(-1.75f, 1.0f, -0.65f), new(0.55f, 0.4f), towardsFront: true);
             s.Box(new(-1.75f, 0.8f, -0.9f), new(0.4f, 0.04f, 0.2f), Ink);
             DressForm(s, new(1.8f, 0, -0.8f), Purple);
