@@ -115,6 +115,23 @@ public sealed class SiteTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ATapOnARoomFindsItsLineWhereverTheCameraLooks()
+    {
+        Camera camera = Camera.Main!;
+        foreach (LineScenery line in Site.Lines)
+        {
+            // The play camera stands 74.9 west and 62.8 south of the ground point that it centres.
+            Vector3 middle = line.Plan.Room.Centre;
+            camera.Object.Position = new Vector3(middle.X - 74.9f, 71.04f, middle.Z + 62.8f);
+            foreach (Vector3 offset in (Vector3[])[default, new(line.Plan.Room.Width * 0.4f, 0, 0), new(0, 0, -line.Plan.Room.Depth * 0.4f)])
+            {
+                Vector3 pixel = camera.WorldToScreen(middle + offset);
+                Assert.Equal(line.Area.Tag, HitBox.Cast(camera.RayThrough(new Vector2(pixel.X, pixel.Y)))?.Object.Tag);
+            }
+        }
+    }
+
     private static void AssertReachable(Vector3 target)
     {
         List<Vector3> corners = [];

@@ -4,7 +4,7 @@ namespace Korva.Content;
 internal static class Perimeter
 {
     public const float West = -61, East = 45, Back = -121, Front = 44, YardEast = 12.5f;
-    private const float PostSpacing = 3, LampSpacing = 24, FenceHeight = 2.2f;
+    private const float PostSpacing = 4, LampSpacing = 24, FenceHeight = 2.2f;
 
     /// <summary>The fence's runs: round the back and the sides, and the front of the yard. The buildings close the rest.</summary>
     public static IReadOnlyList<(Vector2 From, Vector2 To)> Runs { get; } =
@@ -72,14 +72,14 @@ internal static class Perimeter
         switch (finish.Fence)
         {
             case FenceKind.Brick:
-                s.Block(foot, new Vector3(0.6f, FenceHeight + 0.2f, 0.6f), Paints.Brick, 0.05f);
+                s.Block(foot, new Vector3(0.6f, FenceHeight + 0.2f, 0.6f), Paints.Brick);
                 s.Block(foot + new Vector3(0, FenceHeight + 0.2f, 0), new Vector3(0.7f, 0.12f, 0.7f), finish.Cap);
                 break;
             case FenceKind.Glass:
-                s.Block(foot, new Vector3(0.2f, FenceHeight, 0.2f), Paints.Chrome, 0.04f);
+                s.Block(foot, new Vector3(0.2f, FenceHeight, 0.2f), Paints.Chrome);
                 break;
             default:
-                s.Rod(foot, foot + new Vector3(0, FenceHeight + 0.2f, 0), 0.07f, finish.Fence == FenceKind.Railing ? finish.Trim : Paints.Steel);
+                s.Block(foot, new Vector3(0.14f, FenceHeight + 0.2f, 0.14f), finish.Fence == FenceKind.Railing ? finish.Trim : Paints.Steel);
                 break;
         }
     }

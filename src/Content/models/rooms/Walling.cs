@@ -48,7 +48,7 @@ internal static class Walling
 
             // Posts at the ends frame the doorways and break long runs into bays.
             foreach (Vector3 end3 in (ReadOnlySpan<Vector3>)[from, to])
-                shape.Block(end3, new Vector3(PostWidth, wall.Height + CapHeight + 0.04f, PostWidth), finish.Trim, 0.04f);
+                shape.Block(end3, new Vector3(PostWidth, wall.Height + CapHeight + 0.04f, PostWidth), finish.Trim);
 
             if (wall.Height >= WallLine.Tall && finish.Windows)
             {
