@@ -17,6 +17,8 @@ internal static unsafe class Gl
     public const int DepthBufferBit = 0x100, ColourBufferBit = 0x4000;
     public const int PolygonOffsetFill = 0x8037;
     public const int Front = 0x0404, Back = 0x0405;
+    public const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41;
+    public const int ColourAttachment0 = 0x8CE0, DepthAttachment = 0x8D00, Rgba8 = 0x8058, Depth24 = 0x81A6, Nearest = 0x2600;
 
     private static readonly nint Library = NativeLibrary.Load("raylib", typeof(Raylib_cs.Raylib).Assembly, DllImportSearchPath.AssemblyDirectory);
 
@@ -30,6 +32,44 @@ internal static unsafe class Gl
     private static readonly delegate* unmanaged<float, float, void> PolygonOffsetCall = (delegate* unmanaged<float, float, void>)Function("glPolygonOffset");
     private static readonly delegate* unmanaged<int, uint, void> BindTextureCall = (delegate* unmanaged<int, uint, void>)Function("glBindTexture");
     private static readonly delegate* unmanaged<int, void> ActiveTextureCall = (delegate* unmanaged<int, void>)Function("glActiveTexture");
+
+    private static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffersCall = (delegate* unmanaged<int, uint*, void>)Function("glGenRenderbuffers");
+    private static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffersCall = (delegate* unmanaged<int, uint*, void>)Function("glDeleteRenderbuffers");
+    private static readonly delegate* unmanaged<int, uint, void> BindRenderbufferCall = (delegate* unmanaged<int, uint, void>)Function("glBindRenderbuffer");
+    private static readonly delegate* unmanaged<int, int, int, int, int, void> StorageMultisampleCall =
+        (delegate* unmanaged<int, int, int, int, int, void>)Function("glRenderbufferStorageMultisample");
+    private static readonly delegate* unmanaged<int, int, int, uint, void> FramebufferRenderbufferCall =
+        (delegate* unmanaged<int, int, int, uint, void>)Function("glFramebufferRenderbuffer");
+    private static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitCall =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Function("glBlitFramebuffer");
+    private static readonly delegate* unmanaged<int, uint, void> BindFramebufferCall = (delegate* unmanaged<int, uint, void>)Function("glBindFramebuffer");
+
+    /// <summary>A new renderbuffer holding <paramref name="samples"/> samples a pixel of a format.</summary>
+    public static uint NewRenderbuffer(int samples, int format, int width, int height)
+    {
+        uint id;
+        GenRenderbuffersCall(1, &id);
+        BindRenderbufferCall(Renderbuffer, id);
+        StorageMultisampleCall(Renderbuffer, samples, format, width, height);
+        BindRenderbufferCall(Renderbuffer, 0);
+        return id;
+    }
+
+    public static void DeleteRenderbuffer(uint id) => DeleteRenderbuffersCall(1, &id);
+
+    public static void AttachRenderbuffer(int attachment, uint renderbuffer) =>
+        FramebufferRenderbufferCall(Framebuffer, attachment, Renderbuffer, renderbuffer);
+
+    public static void BindFramebuffer(int target, uint framebuffer) => BindFramebufferCall(target, framebuffer);
+
+    /// <summary>Copies the colour of one framebuffer into another of the same size, merging samples.</summary>
+    public static void Resolve(uint from, uint to, int width, int height)
+    {
+        BindFramebufferCall(ReadFramebuffer, from);
+        BindFramebufferCall(DrawFramebuffer, to);
+        BlitCall(0, 0, width, height, 0, 0, width, height, ColourBufferBit, Nearest);
+        BindFramebufferCall(Framebuffer, 0);
+    }
 
     public static void TexParameter(int target, int name, int value) => TexParameteri(target, name, value);
 
