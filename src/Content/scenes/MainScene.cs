@@ -12,8 +12,9 @@ internal sealed class MainScene : IContentPack
         new SceneObject("PLDataMgr").Add<PLDataMgr>();
         new SceneObject("PoolMgr").Add<PoolMgr>();
         InterfaceRoot.Add();
-
-        AddPlayCamera();
+        LineScene.AddTo();
+        MainHud.AddTo();
+        Facilities.Build(AddPlayCamera());
     }
 
     private static Camera AddPlayCamera()

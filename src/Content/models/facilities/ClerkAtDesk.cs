@@ -1,0 +1,9 @@
+namespace Korva.Content;
+
+/// <summary>Has a desk's clerk stamp papers while a booking runs, and type otherwise.</summary>
+internal sealed class ClerkAtDesk(Gate gate, Animator clerk) : Behaviour
+{
+    private const string StampFlag = "gaizhang";
+
+    protected override void OnFrame() => clerk.SetFlag(StampFlag, gate.isShow);
+}
