@@ -43,4 +43,54 @@ public sealed class WorkCycleTests : IDisposable
         Assert.True(worker.Object.IsShown);
         Assert.DoesNotContain(bench.invisibles, figure => figure.IsShown);
     }
+
+    [Fact]
+    public void ASpeedUpHalvesWhatIsLeftOfACycleAndItsEndLeavesItShort()
+    {
+        OpenPrison(1);
+        ProLine bench = ProLine1Mgr.Instance!.proLinesList[0];
+        LinePrison.SendTo(ProLine1Mgr.Instance);
+        run.Until(() => bench.isShow, 60);
+        float normal = bench.showTime;
+        run.Until(() => bench.tempTime >= 2, 5);
+        float at = bench.tempTime;
+
+        EventCenter.Broadcast(EventDefine.GameSpeedUp);
+        Assert.Equal(at + ((normal - at) / 2), bench.showTime, 0.001f);
+        EventCenter.Broadcast(EventDefine.GameSpeedNor);
+        Assert.Equal(at + ((normal - at) / 2), bench.showTime, 0.001f);
+        double left = run.Until(() => !bench.isShow, normal);
+        Assert.InRange(left, ((normal - at) / 2) - 0.1, ((normal - at) / 2) + 0.1);
+    }
+
+    [Fact]
+    public void DuringTheTutorialACycleIsATwelfthAndTheFirstEverFinishIsAnnouncedOnce()
+    {
+        OpenPrison(2);
+        GamePlayerPrefs.SetInt(GameGamePlayerPrefsKey.UserGuideComplete, 0);
+        GuideManage.Instance.FristGuide = "";
+        GamePlayerPrefs.SetInt(GameGamePlayerPrefsKey.FirstFinishWork, 0);
+        int firsts = 0;
+        EventCenter.AddListener(EventDefine.FirstFinishWork, () => firsts++);
+        List<ProLine> benches = ProLine1Mgr.Instance!.proLinesList;
+        LinePrison.SendTo(ProLine1Mgr.Instance);
+        LinePrison.SendTo(ProLine1Mgr.Instance);
+        foreach (ProLine bench in benches)
+        {
+            run.Until(() => bench.isShow, 60);
+            Assert.Equal(PLDataMgr.Instance.GetProduceTimeOfLine(0, true) / 12, bench.showTime, 0.001f);
+        }
+
+        run.Until(() => payouts.Count == 2, 10);
+        Assert.Equal(1, firsts);
+    }
+
+    [Theory]
+    [InlineData(POINT_TYPE.PROLINE1, EventDefine.ProLineFinishedSendToPLM1)]
+    [InlineData(POINT_TYPE.PROLINE8, EventDefine.ProLineFinishedSendToPLM8)]
+    [InlineData(POINT_TYPE.PROLINE10, EventDefine.ProLineFinishedSendToPLM10)]
+    [InlineData(POINT_TYPE.PROLINE9, null)]
+    [InlineData(POINT_TYPE.GATE, null)]
+    public void ABenchAnnouncesItsFinishToTheManagerThatItsPointNames(POINT_TYPE kind, EventDefine? finished) =>
+        Assert.Equal(finished, ProLine.FinishEvent(kind));
 }
