@@ -43,7 +43,7 @@ public sealed partial class MainPanel
 
     private static Tween Pulse(SceneObject label)
     {
-        Tween pulse = label.ScaleTo(new Vector3(NewLabelScale), NewLabelSeconds).Repeat(Tween.Forever, backAndForth: true);
+        Tween pulse = label.ScaleTo(new Vector3(NewLabelScale), NewLabelSeconds).Eased(Ease.Linear).Repeat(Tween.Forever, backAndForth: true);
         pulse.Play();
         return pulse;
     }
