@@ -11,9 +11,9 @@ internal static class Program
         int sceneAt = Array.IndexOf(args, "--scene");
         string? chosen = sceneAt >= 0 && sceneAt + 1 < args.Length ? args[sceneAt + 1] : null;
 
-        string folder = DataHome.DefaultFolder;
-        using DataHome? home = DataHome.Claim(folder);
-        if (home is null)
+        string folder = DataHome.Folder;
+        using FolderClaim? claim = FolderClaim.TryTake(folder);
+        if (claim is null)
         {
             Console.Error.WriteLine($"Korva is already running on the data folder {folder}, so this copy closes.");
             return 1;
@@ -31,7 +31,7 @@ internal static class Program
         var runtime = new Runtime(new RuntimeOptions
         {
             Resources = Content.Catalogue.Load(),
-            DataFolder = home.Folder,
+            DataFolder = folder,
             Host = host,
             StartUtc = DateTime.UtcNow,
             Zone = TimeZoneInfo.Local,
