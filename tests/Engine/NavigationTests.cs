@@ -40,6 +40,19 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void SeveralAgentsSentToOneSpotAllLandOnIt()
+    {
+        Wall(new(0, 0, 3), new(6, 2, 0.2f));
+        Vector3 spot = new(0.4f, 0, 6);
+        NavAgent[] agents = [Agent(new(-5, 0, 0)), Agent(new(5, 0, 0)), Agent(new(0, 0, -2))];
+        Assert.All(agents, agent => Assert.True(agent.WalkTo(spot)));
+        Assert.True(agents[0].WalkTo(spot));
+
+        run.Until(() => agents.All(agent => agent.Destination is null));
+        Assert.All(agents, agent => Assert.Equal(spot with { Y = NavGround.Height }, agent.Position));
+    }
+
+    [Fact]
     public void AnAgentCopesWithThingsBuiltOnItAndInItsWay()
     {
         NavAgent agent = Agent(new(0, 0, -10));

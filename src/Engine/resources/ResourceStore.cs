@@ -46,6 +46,8 @@ public sealed class ResourceStore
 
     public IEnumerable<string> PathsOf<T>() => assets.Where(pair => pair.Value is T).Select(pair => pair.Key);
 
+    public bool HasScene(string name) => scenes.ContainsKey(name);
+
     internal Action RequireScene(string name) =>
         scenes.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no scene \"{name}\".");
 }

@@ -111,6 +111,9 @@ public sealed class AudioMgr : BaseMgr<AudioMgr>
     /// <summary>Called before an advert. The effects are short enough to be left to finish.</summary>
     public void PauseAllSound() { }
 
+    /// <summary>The other half of <see cref="PauseAllSound"/>.</summary>
+    public void ResumeAllSound() { }
+
     private void RemoveFinishedSounds()
     {
         for (int i = soundList.Count - 1; i >= 0; i--)

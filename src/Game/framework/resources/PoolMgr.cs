@@ -33,10 +33,13 @@ public sealed class PoolMgr : Behaviour
         return spawned;
     }
 
-    /// <summary>Gives an object back, once. Without a pool of that name it stays as it is.</summary>
+    /// <summary>
+    /// Gives an object back. Without a pool of that name it stays as it is; one that is already idle is not queued
+    /// twice, or two later callers would be handed the same object.
+    /// </summary>
     public void Unspawn(string name, SceneObject target)
     {
-        if (target.IsDestroyed || !poolsDict.TryGetValue(name, out Queue<SceneObject>? pool))
+        if (target.IsDestroyed || !poolsDict.TryGetValue(name, out Queue<SceneObject>? pool) || pool.Contains(target))
             return;
 
         pool.Enqueue(target);

@@ -121,6 +121,22 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(4, GamePlayerPrefs.GetInt("Level"));
     }
 
+    [Fact]
+    public void ASecondCopyOnTheSameFolderIsKeptOutUntilTheFirstHasGone()
+    {
+        string folder = run.Runtime.Files.Root;
+        using (FolderClaim? first = FolderClaim.TryTake(folder))
+        {
+            Assert.NotNull(first);
+            Assert.Null(FolderClaim.TryTake(folder));
+            using FolderClaim? elsewhere = FolderClaim.TryTake(Path.Combine(folder, "elsewhere"));
+            Assert.NotNull(elsewhere);
+        }
+
+        using FolderClaim? later = FolderClaim.TryTake(folder);
+        Assert.NotNull(later);
+    }
+
     private sealed class Sample
     {
         public string money = "999";

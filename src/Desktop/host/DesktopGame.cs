@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Korva.Desktop;
+
+/// <summary>
+/// Runs a runtime in the window at its frame rate. Minimising is a loss of focus: the game saves, goes silent and
+/// sleeps until it is back. Closing the window, SIGINT and SIGTERM are a loss of focus and then the end.
+/// </summary>
+internal sealed class DesktopGame(Runtime runtime, FrameRenderer renderer, QuitSignals signals)
+{
+    /// <summary>How often a minimised game looks for its window coming back.</summary>
+    private static readonly TimeSpan MinimisedLook = TimeSpan.FromMilliseconds(100);
+
+    private readonly MouseInput mouse = new();
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+
+    public void Run(string scene)
+    {
+        using var speakers = new Speakers(runtime);
+        runtime.ScreenSize = GameWindow.Pixels;
+        runtime.Launch(scene);
+
+        double last = clock.Elapsed.TotalSeconds, due = last;
+        while (!signals.Requested && !GameWindow.CloseAsked)
+        {
+            if (GameWindow.IsMinimised)
+            {
+                SleepMinimised(speakers);
+                last = due = clock.Elapsed.TotalSeconds;
+                continue;
+            }
+
+            double now = clock.Elapsed.TotalSeconds;
+            runtime.ScreenSize = GameWindow.Pixels;
+            mouse.Report(runtime.Input, runtime.ScreenSize);
+            runtime.Step(now - last);
+            last = now;
+            speakers.Update();
+            renderer.Draw(runtime);
+            due = WaitForFrame(due);
+        }
+
+        runtime.Dispose();
+    }
+
+    private void SleepMinimised(Speakers speakers)
+    {
+        double left = clock.Elapsed.TotalSeconds;
+        runtime.SetFocus(false);
+        speakers.Pause();
+        while (GameWindow.IsMinimised && !signals.Requested && !GameWindow.CloseAsked)
+        {
+            signals.Wait(MinimisedLook);
+            Raylib.PollInputEvents();
+        }
+
+        runtime.Clock.Pass(clock.Elapsed.TotalSeconds - left);
+        if (signals.Requested || GameWindow.CloseAsked)
+            return;
+        speakers.Resume();
+        runtime.SetFocus(true);
+    }
+
+    /// <summary>Sleeps until the next frame is due, and gives when the one after that is.</summary>
+    private double WaitForFrame(double due)
+    {
+        double period = 1.0 / Math.Max(runtime.TargetFrameRate, 1);
+        due += period;
+        double now = clock.Elapsed.TotalSeconds;
+        if (due < now - period)
+            return now;
+        if (due > now)
+            signals.Wait(TimeSpan.FromSeconds(due - now));
+        return due;
+    }
+}

@@ -1,0 +1,65 @@
+namespace Korva.Desktop;
+
+/// <summary>The copies of each mesh to draw in one picture, gathered so that each mesh takes one call.</summary>
+internal sealed class Batches
+{
+    private readonly Dictionary<GpuMesh, Batch> byMesh = [];
+    private readonly List<Batch> used = [];
+
+    public int Copies { get; private set; }
+
+    public void Clear()
+    {
+        foreach (Batch batch in used)
+            batch.Count = 0;
+        used.Clear();
+        Copies = 0;
+    }
+
+    public void Add(GpuMesh mesh, in Matrix4x4 world, Colour tint)
+    {
+        if (!byMesh.TryGetValue(mesh, out Batch? batch))
+            byMesh[mesh] = batch = new Batch(mesh);
+        if (batch.Count == 0)
+            used.Add(batch);
+
+        int start = batch.Count * GpuMesh.InstanceFloats;
+        if (start + GpuMesh.InstanceFloats > batch.Data.Length)
+            Array.Resize(ref batch.Data, batch.Data.Length * 2);
+        Span<float> copy = batch.Data.AsSpan(start, GpuMesh.InstanceFloats);
+        copy[0] = world.M11;
+        copy[1] = world.M21;
+        copy[2] = world.M31;
+        copy[3] = world.M41;
+        copy[4] = world.M12;
+        copy[5] = world.M22;
+        copy[6] = world.M32;
+        copy[7] = world.M42;
+        copy[8] = world.M13;
+        copy[9] = world.M23;
+        copy[10] = world.M33;
+        copy[11] = world.M43;
+        copy[12] = tint.R;
+        copy[13] = tint.G;
+        copy[14] = tint.B;
+        copy[15] = tint.A;
+        batch.Count++;
+        Copies++;
+    }
+
+    public void Draw()
+    {
+        foreach (Batch batch in used)
+            batch.Mesh.Draw(batch.Data, batch.Count);
+    }
+
+    /// <summary>Forgets a mesh that is no longer on the card.</summary>
+    public void Forget(GpuMesh mesh) => byMesh.Remove(mesh);
+
+    private sealed class Batch(GpuMesh mesh)
+    {
+        public readonly GpuMesh Mesh = mesh;
+        public float[] Data = new float[GpuMesh.InstanceFloats * 8];
+        public int Count;
+    }
+}

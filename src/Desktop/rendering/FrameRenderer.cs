@@ -1,0 +1,94 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Korva.Desktop;
+
+/// <summary>
+/// Draws a whole frame: poses what is in view, draws the cameras with pictures of their own, then the main camera's
+/// world and its signs, and lays the 2D layer over it all.
+/// </summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private readonly WorldRenderer world = new();
+    private readonly OverlayTexture overlay = new();
+    private readonly PictureCameras cameras = new();
+    private readonly SignRenderer signs;
+
+    public FrameRenderer(CanvasPainter painter)
+    {
+        Painter = painter;
+        signs = new SignRenderer(painter);
+        painter.CameraPicture = cameras.PictureOf;
+    }
+
+    public CanvasPainter Painter { get; }
+
+    /// <summary>The copies of meshes in the last picture of the main camera.</summary>
+    public int CopiesDrawn => world.CopiesDrawn;
+
+    /// <summary>Draws the current runtime's frame into the window.</summary>
+    public void Draw(Runtime runtime)
+    {
+        Vector2 pixels = GameWindow.Pixels;
+        Prepare(runtime, pixels);
+        Raylib.BeginDrawing();
+        Compose(pixels);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws the current runtime's frame into an image of the runtime's screen size, away from the window.</summary>
+    public SKBitmap Picture(Runtime runtime)
+    {
+        Vector2 pixels = Vector2.Max(runtime.ScreenSize, Vector2.One);
+        Prepare(runtime, pixels);
+        using var target = new OffscreenTarget((int)pixels.X, (int)pixels.Y);
+        target.Begin();
+        Compose(pixels);
+        return target.End();
+    }
+
+    public void Dispose()
+    {
+        Painter.CameraPicture = null;
+        foreach (IDisposable owned in (IDisposable[])[world, signs, overlay, cameras])
+            owned.Dispose();
+    }
+
+    private void Prepare(Runtime runtime, Vector2 pixels)
+    {
+        PoseInView(runtime, Camera.Main, pixels);
+        world.FindStages();
+        cameras.Draw(world);
+    }
+
+    /// <summary>Draws into the target that is bound, which must have the window's projection for 2D drawing.</summary>
+    private void Compose(Vector2 pixels)
+    {
+        Raylib.ClearBackground(Color.Black);
+        if (Camera.Main is { } main)
+        {
+            world.Draw(main, pixels, withSpecks: true);
+            signs.Draw(main, pixels, world.ViewProjection);
+        }
+
+        Rlgl.DisableDepthTest();
+        Rlgl.Viewport(0, 0, (int)pixels.X, (int)pixels.Y);
+        overlay.Update(Painter);
+        overlay.Draw();
+    }
+
+    /// <summary>Asks each poser whose reach comes into view to pose, and only those.</summary>
+    private static void PoseInView(Runtime runtime, Camera? main, Vector2 pixels)
+    {
+        Specks.Current.Clear();
+        if (main is null)
+            return;
+        var view = new ViewVolume(main.View * Projection.Of(main, pixels));
+        double now = runtime.Clock.Now;
+        foreach (Poser poser in Roster<Poser>.Current.Members)
+        {
+            if (view.Sees(poser.Object.Position, poser.Reach))
+                Log.Guard(static posing => posing.Poser.Pose(posing.Now), (Poser: poser, Now: now));
+        }
+    }
+}

@@ -1,0 +1,97 @@
+using System.Runtime.InteropServices;
+
+namespace Korva.Desktop;
+
+/// <summary>
+/// The few OpenGL calls that the window library does not wrap, reached through the function pointers that it loaded
+/// itself, so that both always speak to the same context.
+/// </summary>
+internal static unsafe class Gl
+{
+    public const int Float = 0x1406;
+    public const int Texture2D = 0x0DE1;
+    public const int TextureCompareMode = 0x884C, TextureCompareFunc = 0x884D, CompareRefToTexture = 0x884E, LessOrEqual = 0x0203;
+    public const int TextureMinFilter = 0x2801, TextureMagFilter = 0x2800, Linear = 0x2601;
+    public const int TextureWrapS = 0x2802, TextureWrapT = 0x2803, ClampToEdge = 0x812F;
+    public const int None = 0;
+    public const int DepthBufferBit = 0x100, ColourBufferBit = 0x4000;
+    public const int PolygonOffsetFill = 0x8037;
+    public const int Front = 0x0404, Back = 0x0405;
+    public const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41;
+    public const int ColourAttachment0 = 0x8CE0, DepthAttachment = 0x8D00, Rgba8 = 0x8058, Depth24 = 0x81A6, Nearest = 0x2600;
+
+    private static readonly nint Library = NativeLibrary.Load("raylib", typeof(Raylib_cs.Raylib).Assembly, DllImportSearchPath.AssemblyDirectory);
+
+    // Looked up once, on first use, which is always after the window has made its context.
+    private static readonly delegate* unmanaged<int, int, int, void> TexParameteri = (delegate* unmanaged<int, int, int, void>)Function("glTexParameteri");
+    private static readonly delegate* unmanaged<int, void> DrawBufferCall = (delegate* unmanaged<int, void>)Function("glDrawBuffer");
+    private static readonly delegate* unmanaged<int, void> ReadBufferCall = (delegate* unmanaged<int, void>)Function("glReadBuffer");
+    private static readonly delegate* unmanaged<int, void> ClearCall = (delegate* unmanaged<int, void>)Function("glClear");
+    private static readonly delegate* unmanaged<int, void> EnableCall = (delegate* unmanaged<int, void>)Function("glEnable");
+    private static readonly delegate* unmanaged<int, void> DisableCall = (delegate* unmanaged<int, void>)Function("glDisable");
+    private static readonly delegate* unmanaged<float, float, void> PolygonOffsetCall = (delegate* unmanaged<float, float, void>)Function("glPolygonOffset");
+    private static readonly delegate* unmanaged<int, uint, void> BindTextureCall = (delegate* unmanaged<int, uint, void>)Function("glBindTexture");
+    private static readonly delegate* unmanaged<int, void> ActiveTextureCall = (delegate* unmanaged<int, void>)Function("glActiveTexture");
+
+    private static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffersCall = (delegate* unmanaged<int, uint*, void>)Function("glGenRenderbuffers");
+    private static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffersCall = (delegate* unmanaged<int, uint*, void>)Function("glDeleteRenderbuffers");
+    private static readonly delegate* unmanaged<int, uint, void> BindRenderbufferCall = (delegate* unmanaged<int, uint, void>)Function("glBindRenderbuffer");
+    private static readonly delegate* unmanaged<int, int, int, int, int, void> StorageMultisampleCall =
+        (delegate* unmanaged<int, int, int, int, int, void>)Function("glRenderbufferStorageMultisample");
+    private static readonly delegate* unmanaged<int, int, int, uint, void> FramebufferRenderbufferCall =
+        (delegate* unmanaged<int, int, int, uint, void>)Function("glFramebufferRenderbuffer");
+    private static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitCall =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Function("glBlitFramebuffer");
+    private static readonly delegate* unmanaged<int, uint, void> BindFramebufferCall = (delegate* unmanaged<int, uint, void>)Function("glBindFramebuffer");
+
+    /// <summary>A new renderbuffer holding <paramref name="samples"/> samples a pixel of a format.</summary>
+    public static uint NewRenderbuffer(int samples, int format, int width, int height)
+    {
+        uint id;
+        GenRenderbuffersCall(1, &id);
+        BindRenderbufferCall(Renderbuffer, id);
+        StorageMultisampleCall(Renderbuffer, samples, format, width, height);
+        BindRenderbufferCall(Renderbuffer, 0);
+        return id;
+    }
+
+    public static void DeleteRenderbuffer(uint id) => DeleteRenderbuffersCall(1, &id);
+
+    public static void AttachRenderbuffer(int attachment, uint renderbuffer) =>
+        FramebufferRenderbufferCall(Framebuffer, attachment, Renderbuffer, renderbuffer);
+
+    public static void BindFramebuffer(int target, uint framebuffer) => BindFramebufferCall(target, framebuffer);
+
+    /// <summary>Copies the colour of one framebuffer into another of the same size, merging samples.</summary>
+    public static void Resolve(uint from, uint to, int width, int height)
+    {
+        BindFramebufferCall(ReadFramebuffer, from);
+        BindFramebufferCall(DrawFramebuffer, to);
+        BlitCall(0, 0, width, height, 0, 0, width, height, ColourBufferBit, Nearest);
+        BindFramebufferCall(Framebuffer, 0);
+    }
+
+    public static void TexParameter(int target, int name, int value) => TexParameteri(target, name, value);
+
+    public static void DrawBuffer(int mode) => DrawBufferCall(mode);
+
+    public static void ReadBuffer(int mode) => ReadBufferCall(mode);
+
+    public static void Clear(int bits) => ClearCall(bits);
+
+    public static void Enable(int capability) => EnableCall(capability);
+
+    public static void Disable(int capability) => DisableCall(capability);
+
+    public static void PolygonOffset(float factor, float units) => PolygonOffsetCall(factor, units);
+
+    public static void BindTexture(int target, uint texture) => BindTextureCall(target, texture);
+
+    public static void ActiveTexture(int unit) => ActiveTextureCall(0x84C0 + unit);
+
+    /// <summary>The loader keeps each entry point in a variable named after the call.</summary>
+    private static nint Function(string name) =>
+        *(nint*)NativeLibrary.GetExport(Library, "glad_" + name) is not 0 and var pointer
+            ? pointer
+            : throw new EntryPointNotFoundException($"OpenGL has no {name}.");
+}

@@ -1,0 +1,53 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Korva.Desktop;
+
+/// <summary>The 2D layer on the graphics card: only the rectangles that the painter changed are sent again.</summary>
+internal sealed unsafe class OverlayTexture : IDisposable
+{
+    private Texture2D texture;
+    private byte[] scratch = [];
+
+    /// <summary>Paints the layer and brings the texture up to date.</summary>
+    public void Update(CanvasPainter painter)
+    {
+        ReadOnlySpan<SKRectI> changed = painter.Paint();
+        SKBitmap bitmap = painter.Bitmap;
+        if (texture.Width != bitmap.Width || texture.Height != bitmap.Height)
+            Replace(bitmap.Width, bitmap.Height);
+
+        foreach (SKRectI rect in changed)
+        {
+            if (rect.IsEmpty)
+                continue;
+            int bytes = rect.Width * rect.Height * 4;
+            if (scratch.Length < bytes)
+                scratch = new byte[BitOperations.RoundUpToPowerOf2((uint)bytes)];
+            painter.CopyRgba(rect, scratch);
+            fixed (byte* start = scratch)
+                Rlgl.UpdateTexture(texture.Id, rect.Left, rect.Top, rect.Width, rect.Height, PixelFormat.UncompressedR8G8B8A8, start);
+        }
+    }
+
+    /// <summary>Lays the layer over the window; its colours are premultiplied by their opacity.</summary>
+    public void Draw()
+    {
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.DrawTexture(texture, 0, 0, Color.White);
+        Raylib.EndBlendMode();
+    }
+
+    public void Dispose()
+    {
+        if (texture.Id != 0)
+            Rlgl.UnloadTexture(texture.Id);
+    }
+
+    private void Replace(int width, int height)
+    {
+        Dispose();
+        uint id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+    }
+}

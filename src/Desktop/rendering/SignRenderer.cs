@@ -1,0 +1,98 @@
+using Raylib_cs;
+
+namespace Korva.Desktop;
+
+/// <summary>
+/// Draws the labels and pictures that hang in the world, facing the camera on whole pixels. Signs that the world may
+/// hide are drawn first, against the world's depth; then those over the world. Each group goes by order, then far to near.
+/// </summary>
+internal sealed class SignRenderer(CanvasPainter painter) : IDisposable
+{
+    private static readonly Comparison<Placed> Backwards = static (a, b) =>
+        a.Sign.Order != b.Sign.Order ? a.Sign.Order.CompareTo(b.Sign.Order) : b.ViewDepth.CompareTo(a.ViewDepth);
+
+    private readonly SignImages images = new(painter);
+    private readonly List<Placed> hidden = [], over = [];
+
+    /// <summary>Draws the signs that a camera sees; its world must have just been drawn, depth and all.</summary>
+    public void Draw(Camera camera, Vector2 pixels, in Matrix4x4 viewProjection)
+    {
+        images.BeginFrame();
+        hidden.Clear();
+        over.Clear();
+        foreach (WorldSign sign in Roster<WorldSign>.Current.Members)
+        {
+            Vector3 seen = camera.WorldToScreen(sign.Object.Position);
+            Vector4 clip = Vector4.Transform(new Vector4(sign.Object.Position, 1), viewProjection);
+            if (clip.W <= 0 || MathF.Abs(clip.Z / clip.W) > 1)
+                continue;
+            (sign.OverWorld ? over : hidden).Add(new Placed(sign, new Vector2(seen.X, seen.Y), seen.Z, clip.Z / clip.W));
+        }
+
+        hidden.Sort(Backwards);
+        over.Sort(Backwards);
+        Rlgl.DrawRenderBatchActive();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableDepthMask();
+        Rlgl.EnableDepthTest();
+        DrawAll(camera, pixels, hidden);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthTest();
+        DrawAll(camera, pixels, over);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+        Raylib.EndBlendMode();
+    }
+
+    public void Dispose() => images.Dispose();
+
+    private void DrawAll(Camera camera, Vector2 pixels, List<Placed> signs)
+    {
+        foreach (Placed placed in signs)
+        {
+            WorldSign sign = placed.Sign;
+            float perUnit = Scale(sign.Object) / camera.UnitsPerPixel(placed.ViewDepth);
+            Texture2D? texture = sign switch
+            {
+                WorldLabel label => images.Of(label, label.Height * perUnit, label.MaxWidth * perUnit),
+                WorldPicture picture => images.Of(picture, (int)MathF.Round(picture.Size.X * perUnit), (int)MathF.Round(picture.Size.Y * perUnit)),
+                _ => null,
+            };
+            if (texture is not { } image)
+                continue;
+
+            var size = new Vector2(image.Width, image.Height);
+            Vector2 corner = placed.Pixel + (sign.Offset * perUnit) - (sign.Pivot * size);
+            var topLeft = new Vector2(MathF.Round(corner.X), MathF.Round(pixels.Y - corner.Y - size.Y));
+            Quad(image, topLeft, size, sign.Tint, -(placed.ClipDepth + 1) / 2);
+        }
+    }
+
+    /// <summary>The object's own growth, as the length of its turned x axis.</summary>
+    private static float Scale(SceneObject target)
+    {
+        Matrix4x4 world = target.WorldMatrix;
+        return new Vector3(world.M11, world.M12, world.M13).Length();
+    }
+
+    /// <summary>One textured rectangle in the window's pixels from the top left, at a depth of the window's projection.</summary>
+    private static void Quad(Texture2D texture, Vector2 topLeft, Vector2 size, Colour tint, float depth)
+    {
+        float alpha = Math.Clamp(tint.A, 0, 1);
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4f(tint.R * alpha, tint.G * alpha, tint.B * alpha, alpha);
+        Rlgl.TexCoord2f(0, 0);
+        Rlgl.Vertex3f(topLeft.X, topLeft.Y, depth);
+        Rlgl.TexCoord2f(0, 1);
+        Rlgl.Vertex3f(topLeft.X, topLeft.Y + size.Y, depth);
+        Rlgl.TexCoord2f(1, 1);
+        Rlgl.Vertex3f(topLeft.X + size.X, topLeft.Y + size.Y, depth);
+        Rlgl.TexCoord2f(1, 0);
+        Rlgl.Vertex3f(topLeft.X + size.X, topLeft.Y, depth);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private readonly record struct Placed(WorldSign Sign, Vector2 Pixel, float ViewDepth, float ClipDepth);
+}

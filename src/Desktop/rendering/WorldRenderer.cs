@@ -1,0 +1,158 @@
+using Raylib_cs;
+
+namespace Korva.Desktop;
+
+/// <summary>Draws what a camera sees of the world: every mesh in view, lit by the sun, with cast shadows.</summary>
+internal sealed class WorldRenderer : IDisposable
+{
+    /// <summary>Pushes shadows' depths back a little, so that lit faces do not shade themselves.</summary>
+    private const float SlopeOffset = 2.5f, ConstantOffset = 4, ShadowBias = 0.0015f;
+
+    private readonly MeshCache meshes = new();
+    private readonly Batches solid = new(), seeThrough = new(), casters = new();
+    private readonly ShadowMap shadows = new();
+    private readonly ShaderProgram lit = new(Shaders.LitVertex, Shaders.LitFragment);
+    private readonly ShaderProgram shadow = new(Shaders.ShadowVertex, Shaders.ShadowFragment);
+    private readonly int litViewProjection, litLight, litToSun, litSun, litSky, litGround, litShadowMap, litTexel, litBias, shadowLight;
+    private readonly HashSet<SceneObject> stages = [];
+
+    public WorldRenderer()
+    {
+        (litViewProjection, litLight) = (lit.Find("viewProjection"), lit.Find("lightViewProjection"));
+        (litToSun, litSun, litSky, litGround) = (lit.Find("toSun"), lit.Find("sunColour"), lit.Find("skyColour"), lit.Find("groundColour"));
+        (litShadowMap, litTexel, litBias) = (lit.Find("shadowMap"), lit.Find("shadowTexel"), lit.Find("shadowBias"));
+        shadowLight = shadow.Find("lightViewProjection");
+    }
+
+    /// <summary>The copies drawn in the last picture, for the bench.</summary>
+    public int CopiesDrawn { get; private set; }
+
+    /// <summary>From the world to clip space in the last picture.</summary>
+    public Matrix4x4 ViewProjection { get; private set; }
+
+    /// <summary>Notes which branches of the scene belong to a camera of their own; call once a frame.</summary>
+    public void FindStages()
+    {
+        stages.Clear();
+        foreach (Camera camera in Roster<Camera>.Current.Members)
+        {
+            if (camera.Stage is { } stage)
+                stages.Add(stage);
+        }
+    }
+
+    /// <summary>Draws into the target that is bound, which is <paramref name="pixels"/> large, clearing it first.</summary>
+    public void Draw(Camera camera, Vector2 pixels, bool withSpecks)
+    {
+        Matrix4x4 viewProjection = ViewProjection = camera.View * Projection.Of(camera, pixels);
+        Matrix4x4 light = ShadowMap.Fit(viewProjection);
+        Gather(camera.Stage, new ViewVolume(viewProjection), new ViewVolume(light), withSpecks);
+        CopiesDrawn = solid.Copies + seeThrough.Copies;
+
+        Rlgl.DrawRenderBatchActive();
+        uint target = (uint)Rlgl.GetActiveFramebuffer();
+        DrawShadows(light);
+        Rlgl.BindFramebuffer(0x8D40, target);
+        Rlgl.Viewport(0, 0, (int)pixels.X, (int)pixels.Y);
+        Colour sky = camera.Background;
+        Rlgl.ClearColor(ToByte(sky.R), ToByte(sky.G), ToByte(sky.B), ToByte(sky.A));
+        Rlgl.ClearScreenBuffers();
+        DrawLit(viewProjection, light);
+    }
+
+    public void Dispose()
+    {
+        foreach (IDisposable owned in (IDisposable[])[meshes, shadows, lit, shadow])
+            owned.Dispose();
+    }
+
+    private void Gather(SceneObject? stage, ViewVolume view, ViewVolume sunView, bool withSpecks)
+    {
+        solid.Clear();
+        seeThrough.Clear();
+        casters.Clear();
+        foreach (MeshView mesh in Roster<MeshView>.Current.Members)
+        {
+            if (StageOf(mesh.Object) != stage)
+                continue;
+            GpuMesh gpu = meshes.Of(mesh.Mesh);
+            Matrix4x4 world = mesh.Object.WorldMatrix;
+            Bounds bounds = gpu.Bounds.Transformed(world);
+            if (view.Sees(bounds))
+                (gpu.SeeThrough || mesh.Tint.A < 1 ? seeThrough : solid).Add(gpu, world, mesh.Tint);
+            if (mesh.CastsShadow && mesh.Tint.A > 0 && sunView.Sees(bounds))
+                casters.Add(gpu, world, mesh.Tint);
+        }
+
+        if (!withSpecks)
+            return;
+        foreach (ref readonly Speck speck in Specks.Current.All)
+        {
+            GpuMesh gpu = meshes.Of(speck.Mesh);
+            Matrix4x4 world = Matrix4x4.CreateScale(speck.Scale) * Matrix4x4.CreateFromQuaternion(speck.Rotation);
+            world.Translation = speck.Position;
+            if (view.Sees(gpu.Bounds.Transformed(world)))
+                (gpu.SeeThrough || speck.Colour.A < 1 ? seeThrough : solid).Add(gpu, world, speck.Colour);
+        }
+    }
+
+    private SceneObject? StageOf(SceneObject target)
+    {
+        if (stages.Count == 0)
+            return null;
+        for (SceneObject? at = target; at is not null; at = at.Parent)
+        {
+            if (stages.Contains(at))
+                return at;
+        }
+
+        return null;
+    }
+
+    private void DrawShadows(in Matrix4x4 light)
+    {
+        shadows.Begin();
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(SlopeOffset, ConstantOffset);
+        shadow.Use();
+        shadow.Set(shadowLight, light);
+        casters.Draw();
+        Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    private void DrawLit(in Matrix4x4 viewProjection, in Matrix4x4 light)
+    {
+        lit.Use();
+        lit.Set(litViewProjection, viewProjection);
+        lit.Set(litLight, light);
+        lit.Set(litToSun, Lighting.ToSun);
+        lit.Set(litSun, Lighting.Sun);
+        lit.Set(litSky, Lighting.Sky);
+        lit.Set(litGround, Lighting.Ground);
+        lit.Set(litTexel, new Vector2(1f / ShadowMap.Size));
+        lit.Set(litBias, ShadowBias);
+        Gl.ActiveTexture(1);
+        Gl.BindTexture(Gl.Texture2D, shadows.Depth);
+        lit.Set(litShadowMap, 1);
+
+        // The engine's fronts turn clockwise on the screen.
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(0);
+        solid.Draw();
+
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.DisableDepthMask();
+        seeThrough.Draw();
+        Rlgl.EnableDepthMask();
+
+        Rlgl.SetCullFace(1);
+        Gl.BindTexture(Gl.Texture2D, 0);
+        Gl.ActiveTexture(0);
+        Rlgl.DisableShader();
+    }
+
+    private static byte ToByte(float share) => (byte)Math.Clamp(share * 255 + 0.5f, 0, 255);
+}
