@@ -12,7 +12,13 @@ internal sealed class ReceptionDesk : IContentPack
     /// <summary>Desks stand this far apart, so that together they make one counter.</summary>
     private const float Width = 2.7f, CounterDepth = 0.9f, CounterHeight = 1.1f;
 
-    private static readonly Vector3 DeskSpot = new(0, Plot.FloorHeight, 1.0f), QueueHead = new(0, Plot.FloorHeight, 2.2f);
+    /// <summary>
+    /// The desk stands behind the gate's own point, which the queue lanes start from; the booked prisoner stands just in
+    /// front of it and the queue's head a step further out.
+    /// </summary>
+    private const float Behind = -0.45f;
+
+    private static readonly Vector3 DeskSpot = new(0, Plot.FloorHeight, 0.35f), QueueHead = new(0, Plot.FloorHeight, 1.5f);
     private static readonly Colour Wood = 0x4F86C6, Top = Paints.Cream, Trim = Paints.Navy;
 
     public void AddTo(ResourceStore store)
@@ -20,23 +26,23 @@ internal sealed class ReceptionDesk : IContentPack
         store.AddTemplate(GateMgr.GatePath, Desk);
         store.AddTemplate(EndPath, root =>
         {
-            root.Draw(DrawEnd);
-            root.Add(new Obstacle(new(-0.6f, 0.6f, -0.6f), new(1.2f, 1.2f, 1.2f)));
+            root.AddChild("End", new(0, 0, Behind)).Draw(DrawEnd);
+            root.Add(new Obstacle(new(-0.6f, 0.6f, Behind - 0.6f), new(1.2f, 1.2f, 1.2f)));
         });
     }
 
     private static void Desk(SceneObject root)
     {
-        root.Draw(DrawDesk);
-        root.Piece("Screen", new(0, CounterHeight, -0.25f), DrawScreen, castsShadow: false);
-        SceneObject clerk = root.AddChild("Clerk", new(0, 0, -1.55f));
+        SceneObject body = root.AddChild("Desk", new(0, 0, Behind)).Draw(DrawDesk);
+        body.Piece("Screen", new(0, CounterHeight, -0.25f), DrawScreen, castsShadow: false);
+        SceneObject clerk = body.AddChild("Clerk", new(0, 0, -1.55f));
         Animator clerkAnimator = Staff.Clerk.AddTo(clerk, Staff.ClerkStates);
         clerk.Piece("Chair", default, DrawChair);
-        root.Add(new Obstacle(new(0, 0.6f, -1.0f), new(Width, 1.2f, 2.1f)));
+        root.Add(new Obstacle(new(0, 0.6f, Behind - 1.0f), new(Width, 1.2f, 2.1f)));
 
         SceneObject area = root.AddChild("Area");
         area.Tag = GateTag;
-        area.Add(new HitBox(new(0, 1, -0.9f), new(Width, 2, 2.4f)));
+        area.Add(new HitBox(new(0, 1, Behind - 0.9f), new(Width, 2, 2.4f)));
 
         Point desk = root.AddChild("workPoint", DeskSpot).Add(new Point { pointType = POINT_TYPE.GATE });
         Point head = root.AddChild("waitPoint", QueueHead).Add(new Point { pointType = POINT_TYPE.NORMAL });

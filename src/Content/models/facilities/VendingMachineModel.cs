@@ -13,7 +13,6 @@ internal sealed class VendingMachineModel : IContentPack
     public void AddTo(ResourceStore store)
     {
         store.AddTemplate(VendingMachineMgr.MachinePath, Machine);
-        new GalleryView(VendingMachineMgr.MachinePath, "bag") { After = root => root.Require<VendingMachine>().CreateEffect() }.AddTo(store);
     }
 
     private static void Machine(SceneObject root)
@@ -36,8 +35,8 @@ internal sealed class VendingMachineModel : IContentPack
     {
         shape.Block(default, new(Width, Height, Depth), Shell, 0.08f);
         shape.Block(new(0, Height, 0), new(Width + 0.05f, 0.12f, Depth + 0.05f), Paints.Ink, 0.04f);
-        using (shape.Glowing(0.5f))
-            shape.Box(new(-0.12f, 1.45f, Depth / 2 + 0.005f), new(0.95f, 1.3f, 0.02f), 0xDFF6FF);
+        shape.Box(new(-0.12f, 1.45f, Depth / 2 - 0.25f), new(0.95f, 1.3f, 0.02f), 0xFFF3D6);
+        shape.Box(new(-0.12f, 1.45f, Depth / 2 + 0.005f), new(0.95f, 1.3f, 0.02f), Paints.Glass.WithAlpha(0.3f));
         for (int row = 0; row < 4; row++)
         {
             shape.Box(new(-0.12f, 0.92f + (row * 0.32f), Depth / 2 - 0.05f), new(0.9f, 0.03f, 0.2f), Paints.Steel);
