@@ -92,22 +92,30 @@ public sealed class SiteTests : IDisposable
         site.LineWalls[1].Show();
         site.LineWalls[2].Show();
         run.Frames(1);
+        Obstacle[] obstacles = [.. Roster<Obstacle>.Current.Members];
         foreach (Vector3 spot in spots)
-            Assert.DoesNotContain(Roster<Obstacle>.Current.Members.ToArray(), obstacle => obstacle.Covers(spot));
+            Assert.DoesNotContain(obstacles, obstacle => obstacle.Covers(spot));
+        Assert.All(obstacles, obstacle =>
+        {
+            Vector3 centre = Vector3.Transform(obstacle.Box.Centre, obstacle.Object.WorldMatrix);
+            Assert.True(SitePlan.Walkable.Contains(centre.X, centre.Z), obstacle.Object.Path);
+        });
     }
 
     [Fact]
     public void EveryPieceIsDrawnWithinTheLandAndTheRowFloorsExistForEveryLevel()
     {
-        MeshView[] views = [.. Scene.Find(SiteObjects.ObjectName)!.AllBelow<MeshView>()];
+        SiteObjects site = Site;
+        MeshView[] views = [.. site.Object.AllBelow<MeshView>()];
         Bounds land = SitePlan.Land.UpTo(12);
-        Assert.All(views, view => Assert.True(view.Mesh.Data.TriangleCount > 0 && land.Overlaps(view.Mesh.Data.Bounds), view.Object.Path));
+        Assert.All(views.Where(view => view.Mesh.Data.TriangleCount > 0), view => Assert.True(land.Overlaps(view.Mesh.Data.Bounds), view.Object.Path));
+        Assert.All(site.Lines, line => Assert.True(line.BoxFrame!.AllBelow<MeshView>().Sum(view => view.Mesh.Data.TriangleCount) > 100));
 
         for (int level = 1; level <= 6; level++)
         {
             foreach (int row in (int[])[2, 3])
             {
-                SceneObject floor = PoolMgr.Instance.Spawn($"Prefabs/Building/Pl_area/FloorLV{level}_{row}", parent: Site.Lines[3].Area);
+                SceneObject floor = PoolMgr.Instance.Spawn($"Prefabs/Building/Pl_area/FloorLV{level}_{row}", parent: site.Lines[3].Area);
                 Bounds bounds = floor.Require<MeshView>().Mesh.Data.Bounds;
                 Assert.Equal(SitePlan.Row1Back - ((row - 2) * SitePlan.RowDepth), bounds.Max.Z, 0.01f);
                 Assert.Equal(Plot.FloorHeight, bounds.Max.Y, 0.01f);

@@ -10,6 +10,9 @@ internal static class Grounds
 {
     private const float Patch = 50, TreeSpacing = 9;
 
+    /// <summary>A little deeper than the kit's lawn, so that the land sits back behind the prison under a bright sun.</summary>
+    private static readonly Colour Meadow = 0x7DBA55;
+
     /// <summary>Where the land is left without trees: the prison and a margin round it.</summary>
     public static readonly Plot Site = new(-66, 50, -126, 49);
 
@@ -20,11 +23,12 @@ internal static class Grounds
             for (float back = Land.Back; back < Land.Front; back += Patch)
             {
                 Plot patch = new(west, Math.Min(west + Patch, Land.East), back, Math.Min(back + Patch, Land.Front));
-                holder.AddChild($"Land {west} {back}").Draw(s => LandPatch(s, patch));
+                SceneObject land = holder.AddChild($"Land {west} {back}").Draw(s => LandPatch(s, patch), castsShadow: false);
+                land.Draw(s => Woods(s, patch));
             }
         }
 
-        holder.AddChild("Roads").Draw(Roads.Draw);
+        holder.AddChild("Roads").Draw(Roads.Draw, castsShadow: false);
         holder.AddChild("Front").Draw(s =>
         {
             s.Floor(Forecourt, Paints.Concrete, Paints.Concrete.Darker(0.08f), FloorPattern.Slabs, 2);
@@ -34,7 +38,7 @@ internal static class Grounds
             s.Slab(new Vector3(garden.X, 0, garden.Z), new Vector3(garden.Width, 0.25f, garden.Depth), Paints.Stone, 0.05f);
             s.Grove(garden.Inset(0.6f), 2.2f, 5);
             Roads.BusStop(s);
-        }).Add(new Obstacle(new Vector3(14.5f, 0.5f, -7), new Vector3(7, 1, 10)));
+        }, castsShadow: false).Add(new Obstacle(new Vector3(14.5f, 0.5f, -7), new Vector3(7, 1, 10)));
         YardModel.Build(holder.AddChild("Yard"));
         holder.AddChild("Gardens").Draw(s =>
         {
@@ -54,14 +58,19 @@ internal static class Grounds
 
     private static void LandPatch(Shape s, Plot patch)
     {
-        s.Slab(new Vector3(patch.X, -0.3f, patch.Z), new Vector3(patch.Width, 0.3f, patch.Depth), Paints.Grass, 0.01f);
-        int seed = (int)(patch.West * 7) + (int)patch.Back;
-        foreach ((Vector3 point, float pick) in Scatter.Over(patch, 6, seed + 3, 1.2f))
+        s.Slab(new Vector3(patch.X, -0.3f, patch.Z), new Vector3(patch.Width, 0.3f, patch.Depth), Meadow, 0.01f);
+        foreach ((Vector3 point, float pick) in Scatter.Over(patch, 6, Seed(patch) + 3, 1.2f))
         {
             if (pick < 0.35f && !Site.Contains(point.X, point.Z) && !Roads.Near(point, 3))
-                s.Tile(point + new Vector3(0, 0.004f, 0), 3 + (pick * 8), 2 + (pick * 6), pick < 0.17f ? Paints.Grass.Lighter(0.1f) : Paints.Grass.Darker(0.06f));
+                s.Tile(point + new Vector3(0, 0.004f, 0), 3 + (pick * 8), 2 + (pick * 6), pick < 0.17f ? Meadow.Lighter(0.1f) : Meadow.Darker(0.06f));
         }
+    }
 
+    private static int Seed(Plot patch) => (int)(patch.West * 7) + (int)patch.Back;
+
+    private static void Woods(Shape s, Plot patch)
+    {
+        int seed = Seed(patch);
         float far = Vector2.Distance(new Vector2(patch.X, patch.Z), new Vector2(Site.X, Site.Z));
         float keep = far < 110 ? 0.5f : 0.22f;
         foreach ((Vector3 point, float pick) in Scatter.Over(patch, TreeSpacing, seed, 1))

@@ -18,7 +18,7 @@ internal static class YardModel
         Plot yard = SitePlan.Yard;
         holder.Draw(s =>
         {
-            s.Floor(yard, 0xDCD3C2, 0xCFC6B4, FloorPattern.Slabs, 4);
+            s.Floor(yard, 0xCFC3AE, 0xC2B6A0, FloorPattern.Slabs, 4);
             Plot track = yard.Inset(1.2f);
             foreach (Plot edge in new[] { track with { Front = track.Back + 0.9f }, track with { Back = track.Front - 0.9f },
                 track with { East = track.West + 0.9f }, track with { West = track.East - 0.9f } })
@@ -35,14 +35,17 @@ internal static class YardModel
                 s.Tile(new Vector3(line.X, Plot.FloorHeight + 0.02f, line.Z), line.Width, line.Depth, Paints.White);
             }
 
+            s.Tile(Court + new Vector3(0, 0.012f, 0), 12, 9, Paints.Teal.Lighter(0.2f));
+            s.Tile(Court + new Vector3(0, 0.016f, 3.2f), 4, 2.6f, Paints.Yellow.Lighter(0.2f));
+        }, castsShadow: false);
+        holder.Draw(s =>
+        {
             foreach (float side in (ReadOnlySpan<float>)[-1, 1])
             {
                 using (s.At(new Vector3(side < 0 ? Pitch.West + 0.6f : Pitch.East - 0.6f, Plot.FloorHeight, Pitch.Z), side < 0 ? 90 : -90))
                     Goal(s);
             }
 
-            s.Tile(Court + new Vector3(0, 0.012f, 0), 12, 9, Paints.Teal.Lighter(0.2f));
-            s.Tile(Court + new Vector3(0, 0.016f, 3.2f), 4, 2.6f, Paints.Yellow.Lighter(0.2f));
             using (s.At(Court + new Vector3(0, 0, 5.4f), 180))
                 Content.Court.Hoop(s);
             using (s.At(Bars))

@@ -21,7 +21,15 @@ internal static class Court
         {
             float end = side < 0 ? court.West : court.East;
             s.Tile(new Vector3(end - (side * 2.4f), Height + 0.002f, court.Z), 4.8f, 3.6f, Paints.Orange.Lighter(0.2f));
-            using (s.At(new Vector3(end + (side * 0.9f), Plot.FloorHeight, court.Z), side < 0 ? 90 : -90))
+        }
+    }
+
+    public static void Hoops(Shape s, Plot room)
+    {
+        Plot court = room.Inset(2);
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            using (s.At(new Vector3((side < 0 ? court.West : court.East) + (side * 0.9f), Plot.FloorHeight, court.Z), side < 0 ? 90 : -90))
                 Hoop(s);
         }
     }

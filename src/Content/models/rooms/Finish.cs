@@ -21,12 +21,12 @@ internal sealed record Finish(
     /// <summary>By renovation level, 0 to 5.</summary>
     public static readonly IReadOnlyList<Finish> Levels =
     [
-        new(0xE9E4D8, 0x8DB1D6, 0x6E87A3, 0xD9D3C5, 0xCDC6B6, 0xBFC9D1, 0x8DB1D6, 0xC9C2B4, FloorPattern.Slabs, FenceKind.ChainLink, false, false),
-        new(0xF6E7C8, 0xFFF6E3, Paints.Brick, 0xE8D2A8, 0xDCC294, 0xD9C7A6, Paints.Brick, Paints.Brick, FloorPattern.Checker, FenceKind.Brick, true, false),
-        new(0xFFF3DD, 0xFFFFFF, Paints.Walnut, Paints.Pine, 0xD9A870, 0xE8D9BC, Paints.Oak, 0xE8A86A, FloorPattern.Planks, FenceKind.Railing, true, true),
-        new(0xE3F4F1, 0xFFFFFF, Paints.Teal, 0xCFEAE5, 0xB5DDD6, 0xDCE8EA, Paints.Teal, 0x8FCFC9, FloorPattern.Checker, FenceKind.Railing, true, true),
-        new(0xEEF2F8, Paints.Blue, Paints.Iron, 0xDCE4EE, 0xC3CFDD, 0xCAD5E2, Paints.Blue, 0xA9BCD1, FloorPattern.Grid, FenceKind.Glass, true, true) { CapGlow = 0.6f },
-        new(0xFBF5EA, Paints.Brass, Paints.Navy, 0xF2ECE2, 0xDCCBB0, 0xE9DCC6, Paints.Brass, Paints.Navy, FloorPattern.Diamond, FenceKind.Glass, true, true),
+        new(0xEDE8DE, 0x8DB1D6, 0x6E87A3, 0xC9C0AE, 0xBDB3A0, 0xA9B8C6, 0x8DB1D6, 0xC9C2B4, FloorPattern.Slabs, FenceKind.ChainLink, false, false),
+        new(0xF6E7C8, 0xFFF6E3, Paints.Brick, 0xE0C08A, 0xD2AE74, 0xC9B28E, Paints.Brick, Paints.Brick, FloorPattern.Checker, FenceKind.Brick, true, false),
+        new(0xFFF3DD, 0xFFFFFF, Paints.Walnut, 0xDDAE70, 0xC9955A, 0xD8C39E, Paints.Oak, 0xE8A86A, FloorPattern.Planks, FenceKind.Railing, true, true),
+        new(0xE3F4F1, 0xFFFFFF, Paints.Teal, 0xB5DDD6, 0x9FD0C7, 0xC9DADD, Paints.Teal, 0x8FCFC9, FloorPattern.Checker, FenceKind.Railing, true, true),
+        new(0xEEF2F8, Paints.Blue, Paints.Iron, 0xC6D3E0, 0xAFC0D2, 0xB8C6D6, Paints.Blue, 0xA9BCD1, FloorPattern.Grid, FenceKind.Glass, true, true) { CapGlow = 0.6f },
+        new(0xFBF5EA, Paints.Brass, Paints.Navy, 0xE4D8C4, 0xC2A878, 0xBCC6DC, Paints.Brass, Paints.Navy, FloorPattern.Diamond, FenceKind.Glass, true, true),
     ];
 
     /// <summary>How far the wall caps shine by themselves: the strip lights of the technical level.</summary>

@@ -19,6 +19,7 @@ internal static class FrontRooms
         {
             Arch(s, finish, level);
             ReceptionDressing.Draw(s, finish);
+            AnnexDressing.Draw(s, finish);
             Rug(s, SitePlan.Canteen, 0xFFF1E0, Paints.Red.Lighter(0.35f), FloorPattern.Checker);
             Rug(s, SitePlan.Infirmary, 0xE8F7F1, Paints.Teal.Lighter(0.5f), FloorPattern.Grid);
             Plot cross = SitePlan.Infirmary;

@@ -34,7 +34,11 @@ internal static class TradeRoom
             s.Pattern(rug.Inset(0.25f), trade.Accent.Lighter(0.55f), trade.Pattern, 1.4f, Plot.FloorHeight + (2 * Lift));
             foreach (Plot edge in Edges(rug, 0.18f))
                 s.Tile(new Vector3(edge.X, Plot.FloorHeight + (3 * Lift), edge.Z), edge.Width, edge.Depth, trade.Accent);
-
+            if (plan.Line == 10)
+                Court.Markings(s, room);
+        }, castsShadow: false);
+        frame.Draw(s =>
+        {
             float z = room.Back + 0.2f;
             for (float x = room.West + 0.3f; x < room.East - 0.3f; x += 0.5f)
             {
@@ -51,7 +55,7 @@ internal static class TradeRoom
             }
 
             if (plan.Line == 10)
-                Court.Markings(s, room);
+                Court.Hoops(s, room);
         });
 
         frame.Add(new Obstacle(new Vector3(room.West + 2.2f, 1, room.Back + 0.7f), new Vector3(2.4f * SignScale / 1.4f, 2, 0.3f)));

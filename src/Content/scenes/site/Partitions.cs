@@ -8,7 +8,8 @@ internal static class Partitions
         {
             if (row == 4)
             {
-                holder.Draw(shape => shape.Lay(finish, Floors.BackRow.Rooms, Floors.BackRow.Ways).Walls(finish, Layout.BackRow)).Block(Layout.BackRow);
+                holder.Draw(shape => shape.Lay(finish, Floors.BackRow.Rooms, Floors.BackRow.Ways), castsShadow: false);
+                holder.Draw(shape => shape.Walls(finish, Layout.BackRow)).Block(Layout.BackRow);
                 return;
             }
 

@@ -8,9 +8,9 @@ internal sealed record PrisonLevel(SceneObject Root, SceneObject MoveWall, Scene
         Finish finish = Finish.Levels[level];
         SceneObject root = parent.AddChild($"Prison_lv{level}");
 
-        root.AddChild("Shell")
-            .Draw(shape => shape.Lay(finish, Floors.ShellRooms, Floors.ShellWays).Walls(finish, Layout.Shell))
-            .Block(Layout.Shell);
+        // Floors cast no shadow: the sun's pass would only draw them again for nothing.
+        root.AddChild("Floors").Draw(shape => shape.Lay(finish, Floors.ShellRooms, Floors.ShellWays), castsShadow: false);
+        root.AddChild("Shell").Draw(shape => shape.Walls(finish, Layout.Shell)).Block(Layout.Shell);
         FrontRooms.Dress(root.AddChild("Rooms"), finish, level);
         SceneObject fence = root.AddChild("Perimeter").Draw(shape => Perimeter.Draw(shape, finish));
         foreach (Obstacle obstacle in Perimeter.Obstacles())
