@@ -3,6 +3,7 @@ namespace Korva.Tests;
 public sealed class BenchModelTests : IDisposable
 {
     private const int Builds = 6;
+    private const float FloorHeight = 0.1f;
 
     private readonly GameRun run = new();
 
@@ -29,7 +30,10 @@ public sealed class BenchModelTests : IDisposable
             {
                 SceneObject worker = bench.Child($"guke{build}_yupao_lv1");
                 Assert.False(worker.IsShown, where);
-                Assert.Equal(spot, worker.LocalPosition);
+                Assert.Equal(new Vector2(spot.X, spot.Z), new Vector2(worker.LocalPosition.X, worker.LocalPosition.Z));
+
+                // The line stands the pivot 0.15 up, the laboratory's at 0; the worker's feet are on the floor either way.
+                Assert.Equal(FloorHeight, (line == 9 ? 0 : 0.15f) + worker.LocalPosition.Y, 3);
             }
 
             Obstacle solid = bench.Require<Obstacle>();
@@ -91,6 +95,35 @@ public sealed class BenchModelTests : IDisposable
     }
 
     [Fact]
+    public void PosingBenchesAtWorkAllocatesNothing()
+    {
+        foreach (int line in BenchModels.Lines)
+        {
+            SceneObject bench = Build(line, BenchModels.Tiers);
+            bench.Child("workModel").Show();
+            bench.Child("workEffs").Show();
+            bench.Child("guke1_yupao_lv1").Show();
+            bench.Require<Timeline>().Play();
+            bench.Child("pro7Ps").Require<Particles>().Play();
+        }
+
+        var room = new SceneObject("Room");
+        BenchModels.BuildRoom(room, BenchModels.Tiers);
+        run.Seconds(0.5);
+        long AllocatedByAPicture()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Specks.Current.Clear();
+            foreach (Poser poser in Roster<Poser>.Current.Members)
+                poser.Pose(Time.Now);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        AllocatedByAPicture();
+        Assert.Equal(0, AllocatedByAPicture());
+    }
+
+    [Fact]
     public void TheLaboratoryKeepsItsBenchesAndTheirSpotsClear()
     {
         // The laboratory's nine benches in their L, as the line lays them out, each turned to face −x.
@@ -121,7 +154,8 @@ public sealed class BenchModelTests : IDisposable
     {
         ResourceStore store = run.Runtime.Resources;
         GalleryView[] views = [.. store.PathsOf<GalleryView>().Where(path => path.StartsWith("Gallery/Showcase/Benches/", StringComparison.Ordinal)).Select(store.Require<GalleryView>)];
-        Assert.Equal((BenchModels.Lines.Count + 1) * BenchModels.Tiers, views.Length);
+        // Ten tiers of six lines and of the laboratory's room, and the laboratory's one bench.
+        Assert.Equal((7 * BenchModels.Tiers) + 1, views.Length);
         foreach (GalleryView view in views)
         {
             SceneObject shown = store.Require<Template>(view.TemplatePath).Instantiate();

@@ -7,7 +7,7 @@ namespace Korva.Content;
 public sealed class Bench
 {
     /// <summary>What a bench of the main rows may fill, worker included: the rows leave an aisle round it.</summary>
-    public static readonly Bounds Footprint = new(new(-2.3f, 0, -2.0f), new(2.3f, 3, 1.3f));
+    public static readonly Bounds Footprint = new(new(-2.3f, 0, -2.15f), new(2.3f, 3, 1.3f));
 
     /// <summary>The laboratory's benches stand 2.93 apart in an L.</summary>
     public static readonly Bounds SmallFootprint = new(new(-1.3f, 0, -2.0f), new(1.3f, 3, 0.95f));
@@ -20,9 +20,12 @@ public sealed class Bench
 
     private readonly Timeline timeline;
 
-    public Bench(SceneObject root, int tier, Bounds area)
+    /// <summary>Raises everything drawn, so that a bench whose pivot the line sets above or below the floor still stands on it.</summary>
+    private readonly Vector3 up;
+
+    public Bench(SceneObject root, int tier, Bounds area, float lift = 0)
     {
-        (Root, Tier, Area) = (root, tier, area);
+        (Root, Tier, Area, up) = (root, tier, area, new Vector3(0, lift, 0));
         WorkModel = root.AddChild("workModel").Hide();
         WorkEffs = root.AddChild("workEffs").Hide();
         timeline = root.Add(new Timeline { Reach = 5 });
@@ -50,15 +53,20 @@ public sealed class Bench
     /// <summary>Draws the still parts, which are seen at rest and at work.</summary>
     public Bench Draw(Action<Shape> draw)
     {
-        Root.Draw(draw);
+        Vector3 lift = up;
+        Root.Draw(shape =>
+        {
+            using (shape.At(lift))
+                draw(shape);
+        });
         return this;
     }
 
     /// <summary>A still or moving part seen at rest and at work.</summary>
-    public SceneObject Part(string name, Vector3 pivot, Action<Shape> draw) => Root.Piece(name, pivot, draw);
+    public SceneObject Part(string name, Vector3 pivot, Action<Shape> draw) => Root.Piece(name, pivot + up, draw);
 
     /// <summary>A part seen only at work: the piece being made, a lit lamp.</summary>
-    public SceneObject WorkPart(string name, Vector3 pivot, Action<Shape> draw) => WorkModel.Piece(name, pivot, draw, castsShadow: false);
+    public SceneObject WorkPart(string name, Vector3 pivot, Action<Shape> draw) => WorkModel.Piece(name, pivot + up, draw, castsShadow: false);
 
     /// <summary>Poses things by the seconds worked; at rest they show second 0.</summary>
     public Bench Track(Action<float> pose)
@@ -106,28 +114,28 @@ public sealed class Bench
     {
         WorkSpot = new Vector3(along, 0, WorkerZ);
         Root.AddChild("workPoint", WorkSpot).Turned(yaw);
-        Root.Crew(WorkSpot, yaw, motion, outfit);
+        Root.Crew(WorkSpot + up, yaw, motion, outfit);
         return this;
     }
 
     /// <summary>The stream that runs while a cycle does: sawdust, sparks, steam.</summary>
     public Bench Stream(Vector3 at, params ParticleStyle[] styles)
     {
-        Root.Emitter("pro7Ps", at, styles);
+        Root.Emitter("pro7Ps", at + up, styles);
         return this;
     }
 
     /// <summary>More working effects, in their own places.</summary>
     public Bench Effect(string name, Vector3 at, params ParticleStyle[] styles)
     {
-        WorkEffs.Emitting(name, at, styles);
+        WorkEffs.Emitting(name, at + up, styles);
         return this;
     }
 
     /// <summary>The small burst as a cycle ends.</summary>
     public Bench Burst(Vector3 at, ParticleStyle style)
     {
-        Root.Emitter("ps", at, style with { Loops = false });
+        Root.Emitter("ps", at + up, style with { Loops = false });
         return this;
     }
 

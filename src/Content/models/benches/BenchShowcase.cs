@@ -24,11 +24,13 @@ internal sealed class BenchShowcase : IContentPack
     {
         foreach (int line in BenchModels.Lines)
         {
-            for (int tier = 1; tier <= BenchModels.Tiers; tier++)
+            // The laboratory's bench is the same in every tier.
+            for (int tier = 1; tier <= (line == 9 ? 1 : BenchModels.Tiers); tier++)
             {
                 (int shownLine, int shownTier) = (line, tier);
-                string path = $"Showcase/Benches/{Trades[line]}/Tier {tier}";
-                store.AddTemplate(path, root => BenchModels.Build(root.AddChild("Bench").Turned(Yaws[shownLine]), shownLine, shownTier));
+                string path = $"Showcase/Benches/{Trades[line]}/Tier {tier:00}";
+                store.AddTemplate(path, root => BenchModels.Build(
+                    root.AddChild("Bench", new(0, -BenchModels.Lift(shownLine), 0)).Turned(Yaws[shownLine]), shownLine, shownTier));
                 new GalleryView(path, "working") { After = root => Work(root.Child("Bench"), shownTier), Seconds = Working }.AddTo(store);
             }
         }
@@ -36,7 +38,7 @@ internal sealed class BenchShowcase : IContentPack
         for (int tier = 1; tier <= BenchModels.Tiers; tier++)
         {
             int shownTier = tier;
-            string path = $"Showcase/Benches/Laboratory room/Tier {tier}";
+            string path = $"Showcase/Benches/Laboratory room/Tier {tier:00}";
             store.AddTemplate(path, root => Room(root, shownTier));
             new GalleryView(path) { After = root => Array.ForEach([.. root.Child("Room").Children.Where(child => child.Name == "Bench")], bench => Work(bench, shownTier)), Seconds = Working }.AddTo(store);
         }

@@ -144,7 +144,7 @@ internal static class GarageBench
             s.Box(new(0, 2.4f, 1.1f), new(3.9f, 0.14f, 0.14f), White).Box(new(0, 2.4f, -0.6f), new(3.9f, 0.14f, 0.14f), White);
             using (s.Glowing(0.6f))
                 s.Box(new(0, 2.33f, 0.25f), new(3.4f, 0.05f, 1.4f), Lamplight);
-            s.Box(new(0, 1.2f, 1.12f), new(3.6f, 2.2f, 0.03f), 0xD8EEF6);
+            s.Box(new(0, 1.2f, 1.12f), new(3.6f, 2.2f, 0.03f), 0x8FD8D0);
             Car(s, new(0, 0, 0.3f), 3.0f, 1.35f, 0xF7F3EA, round: true, skip: 0);
             s.Box(new(0.4f, 0.55f, -0.37f), new(1.2f, 0.3f, 0.02f), Orange);
             for (int can = 0; can < 3; can++)

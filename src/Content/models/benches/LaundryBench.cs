@@ -8,6 +8,11 @@ namespace Korva.Content;
 /// </summary>
 internal static class LaundryBench
 {
+    /// <summary>
+    /// The worker stands off to one side and turned in, since the player looks past the worker's back at the machine.
+    /// </summary>
+    private const float WorkerAlong = -0.75f, WorkerTurn = 25;
+
     private static readonly Colour Enamel = 0xF4FBFF, Suds = 0xDDF4FF, Mint = 0x9EE6D0, TileBlue = 0xCFEAF7, TileEdge = 0x8CC7E6;
     private static readonly Colour[] Wash = [Red, Yellow, Blue, Pink, Green, Purple];
 
@@ -30,7 +35,7 @@ internal static class LaundryBench
         (Motion motion, Action<Bench> build) = bench.Pick(Tiers);
         bench.Draw(s => s.Mat(new(0, 0, -0.3f), new(4.4f, 3), TileBlue, TileEdge));
         build(bench);
-        bench.Crew(motion).Burst(new(0, 1.3f, 0), ParticleKit.Bubbles with { Count = 10, Life = 1 }).Solid(2.2f, 1.2f);
+        bench.Crew(motion, WorkerAlong, WorkerTurn).Burst(new(0, 1.3f, 0), ParticleKit.Bubbles with { Count = 10, Life = 1 }).Solid(2.2f, 1.2f);
     }
 
     private static void Washboard(Bench bench)
