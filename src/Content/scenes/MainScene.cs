@@ -11,9 +11,15 @@ internal sealed class MainScene : IContentPack
         new SceneObject("GameDataMgr").Add<GameDataMgr>();
         new SceneObject("PLDataMgr").Add<PLDataMgr>();
         new SceneObject("PoolMgr").Add<PoolMgr>();
-        InterfaceRoot.Add();
+        UIManager panels = InterfaceRoot.Add();
         LineScene.AddTo();
-        MainHud.AddTo();
+        MainPanel hud = MainHud.AddTo();
+        TaskBarLayout.Fill(hud.TaskBarGo);
+
+        // The display has a canvas of its own, drawn over the panels' one, so the panels' layers move over the display.
+        foreach (SceneObject layer in panels.Object.Children.ToArray())
+            layer.SetParent(hud.Object);
+        new SceneObject("OfficeMgr").Add<OfficeMgr>();
         Facilities.Build(AddPlayCamera());
     }
 
