@@ -14,7 +14,9 @@ internal sealed class MainScene : IContentPack
         UIManager panels = InterfaceRoot.Add();
         SiteObjects site = Site.Build();
         LineScene.AddTo(site);
-        MainHud.AddTo(panels.Object);
+        MainPanel hud = MainHud.AddTo(panels.Object);
+        TaskBarLayout.Fill(hud.TaskBarGo);
+        new SceneObject("OfficeMgr").Add<OfficeMgr>();
         Facilities.Build(AddPlayCamera());
     }
 

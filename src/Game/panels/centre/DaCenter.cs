@@ -94,6 +94,7 @@ public sealed class DaCenter : Behaviour
         Template template = ProductLineConfig.IsSpecialLine(lineNo) ? daItemGridSE : daItemGrid;
         SceneObject row = template.Instantiate(scrollContent);
         row.LocalScale = Vector3.One;
+        row.Name = "line" + lineNo;
         row.Require<DaItemGrid>().InitDaItemGrid(lineNo);
     }
 

@@ -27,6 +27,7 @@ public sealed class FaCenter : Behaviour
             Template template = ProductLineConfig.IsSpecialLine(n) ? plItemGridSE : plItemGrid;
             SceneObject row = template.Instantiate(scrollContent);
             row.LocalScale = Vector3.One;
+            row.Name = "line" + n;
             plItems[n] = row;
             PLDataMgr.Instance.IsProductLineCanBeBuilt(n, out statesOfLines[n]);
             PlItemGrid grid = row.Require<PlItemGrid>();

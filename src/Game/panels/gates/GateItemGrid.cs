@@ -19,6 +19,9 @@ public sealed class GateItemGrid : Behaviour
     public required Label txt_qf_sudu { get; init; }
     public required Label txt_sj_cost { get; init; }
     public required SceneObject go_jianzao { get; init; }
+
+    /// <summary>What the row says of the next gate, beside its build button.</summary>
+    public SceneObject? go_jianzao_texts { get; init; }
     public required Button go_jz_Btn { get; init; }
     public required Label txt_jz_cost { get; init; }
     public required SceneObject go_slot_paidui { get; init; }
@@ -56,6 +59,7 @@ public sealed class GateItemGrid : Behaviour
         go_shengji.Show(built);
         go_slot_paidui.Show(built);
         go_jianzao.Show(!built);
+        go_jianzao_texts?.Show(!built);
         go_slot_jz.Show(!built);
         if (!built)
         {

@@ -22,6 +22,7 @@ public sealed class GatePanel : Behaviour
     {
         SceneObject row = GateItemGrid.Instantiate(scorllContent);
         row.LocalScale = Vector3.One;
+        row.Name = "gate" + gateNo;
         GateItemGrid grid = row.Require<GateItemGrid>();
         grid.InitGateItemGrid(gateNo);
         return grid;

@@ -101,6 +101,7 @@ public sealed class TaskPanel : Behaviour
     {
         SceneObject row = TaskItemGrid.Instantiate(scrollContent);
         row.LocalScale = Vector3.One;
+        row.Name = "task" + taskId;
         row.Require<TaskItemGrid>().InitTaskItemGrid(taskId, this);
     }
 

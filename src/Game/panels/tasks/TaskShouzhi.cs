@@ -18,6 +18,8 @@ public sealed class TaskShouzhi : Behaviour
         Vector2 centre = button.Rect.OnCanvas.Centre;
         if (UIManager.Instance.LoadZhuShouUI(new Vector3(centre, 0)) is not { } finger)
             return null;
+        // Over the panels, whichever canvas the finger was hung on.
+        finger.SetParent(UIManager.Instance.top);
         TaskShouzhi pointer = finger.Require<TaskShouzhi>();
         pointer.target = button;
         return pointer;
