@@ -113,4 +113,22 @@ public sealed class MainPanelTests : IDisposable
         GameDataMgr.Instance.AddPlayerDollars(1);
         Assert.True(Hud.IsHondDianTaged(Hud.PLBuildIcon));
     }
+
+    [Theory]
+    [InlineData("top/btn_setting", "Setup")]
+    [InlineData("top/LeftIcons/TaskIcon", "TaskPanel")]
+    [InlineData("bot/BomIcons/PLBuildIcon", "JailCenter")]
+    [InlineData("bot/BomIcons/YinXiaoIcon", "JailCenter")]
+    [InlineData("bot/BomIcons/YinShouIcon", "JailCenter")]
+    [InlineData("bot/BomIcons/GateIcon", "GatePanel")]
+    [InlineData("bot/BomIcons/CeilIcon", "CeilPanel")]
+    public void AButtonOfTheDisplayOpensItsPanelOverIt(string button, string panel)
+    {
+        run.OpenLines(1);
+        run.Tap("Canvas/Panel/" + button);
+        run.Frames(3);
+        SceneObject mid = Scene.FindTagged(UIManager.MidTag)!;
+        Assert.Contains(mid.Children, opened => opened.Name.StartsWith(panel, StringComparison.Ordinal));
+        Assert.False(run.Runtime.Resources.Find<Template>("UI/" + panel) is null);
+    }
 }
