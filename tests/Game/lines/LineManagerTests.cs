@@ -126,4 +126,25 @@ public sealed class LineManagerTests : IDisposable
         double rest = run.Until(() => line.CanShowQiPao, most + 2);
         Assert.InRange(rest, least - 0.1, most + 0.1);
     }
+
+    [Theory]
+    [InlineData(2, 0, 1, new[] { 1 })]
+    [InlineData(5, 1, 2, new[] { 4, 3 })]
+    [InlineData(9, 1, 3, new[] { 8, 7, 6 })]
+    [InlineData(12, 0, 0, new int[0])]
+    public void TheAngryArePickedFromTheBackOfTheQueueAsTheLabelCountsIt(int size, int least, int most, int[] places)
+    {
+        run.OpenLines(1);
+        Prisoner[] queue = [.. Enumerable.Range(0, 9).Select(_ => LinePrison.SendTo(ProLine1Mgr.Instance!))];
+        var counts = new HashSet<int>();
+        for (int draw = 0; draw < 60; draw++)
+        {
+            List<Prisoner> picked = ProLine1Mgr.Instance!.GetShowQiPaoGuKes(queue, size);
+            Assert.InRange(picked.Count, least, most);
+            Assert.All(picked, prisoner => Assert.Contains(Array.IndexOf(queue, prisoner), places));
+            counts.Add(picked.Count);
+        }
+
+        Assert.Equal(most - least + 1, counts.Count);
+    }
 }
