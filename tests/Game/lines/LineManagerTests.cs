@@ -147,4 +147,20 @@ public sealed class LineManagerTests : IDisposable
 
         Assert.Equal(most - least + 1, counts.Count);
     }
+
+    [Fact]
+    public void ARestoredWoodworkShopStandsAsItWasBuiltInsideItsBoxFrame()
+    {
+        run.OpenLines(1, 4);
+        Vector3[] built = [.. ProLine2Mgr.Instance!.proLinesList.Select(bench => bench.Position)];
+        run.LoseFocus(1);
+        run.Restart().Launch(SceneNames.Main);
+        run.Frames(3);
+
+        ProLine2Mgr woodwork = ProLine2Mgr.Instance!;
+        Assert.Equal(built, woodwork.proLinesList.Select(bench => bench.Position));
+        Assert.True(woodwork.boxFrame!.IsShown);
+        Assert.False(woodwork.fence!.IsShown);
+        Assert.True(woodwork.proLineName!.IsShown);
+    }
 }
