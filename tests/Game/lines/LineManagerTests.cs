@@ -163,4 +163,17 @@ public sealed class LineManagerTests : IDisposable
         Assert.False(woodwork.fence!.IsShown);
         Assert.True(woodwork.proLineName!.IsShown);
     }
+
+    [Fact]
+    public void ATapOnTheLaundryBeforeItHasABenchOffersTheBuildList()
+    {
+        run.OpenLines();
+        var laundry = new Vector3(-5, 0.1f, -49);
+        CameraCtrl.Instance!.CameraOffset = new Vector3(laundry.X - 74.9f, 71, laundry.Z + 62.8f);
+        run.Frames(2);
+
+        run.TapWorld(laundry);
+        run.Frames(3);
+        Assert.Contains(Scene.FindTagged(UIManager.MidTag)!.Children, panel => panel.Name.StartsWith("JailCenter", StringComparison.Ordinal));
+    }
 }

@@ -4,7 +4,6 @@ namespace Korva.Game;
 public abstract partial class RegularLineMgr
 {
     private const float BubbleCheckSeconds = 1;
-    private const string BuildListPanel = "UI/JailCenter";
 
     /// <summary>Makes this the scene's manager of its class.</summary>
     protected abstract void Register();
@@ -31,13 +30,9 @@ public abstract partial class RegularLineMgr
     public override void OnClickProLineArea()
     {
         if (lineNum == 0 && proLinesList.Count == 0)
-        {
-            if (Runtime.Resources.Find<Template>(BuildListPanel) is not null)
-                UIManager.Instance.ShowProductLineMgrPanel();
-            return;
-        }
-
-        // The line's own panel opens here once the line panels are part of the game.
+            UIManager.Instance.ShowProductLineMgrPanel();
+        else
+            UIManager.Instance.ShowProductLineDetailPanel(lineNum);
     }
 
     /// <summary>The once-a-second check that may show angry bubbles over the back of the queue.</summary>
