@@ -1,27 +1,45 @@
 namespace Korva.Content;
 
-/// <summary>A plain stand-in look for the benches: a table in the trade's colour, a stripe per tier and the crew of workers.</summary>
+/// <summary>
+/// The looks of the regular lines' benches, one family of code per trade with a table of what each of its ten tiers
+/// changes, and the ten rooms of the laboratory. The line rules add the behaviour and find the parts by their names.
+/// </summary>
 public static class BenchModels
 {
-    private static readonly Colour[] TradeColours = [0x6FB7E8, 0xC98B4E, 0, 0xD88BC0, 0x8E9AA8, 0, 0xC9A66B, 0x7C8C5A, 0, 0x8FD6A4];
+    public const int Tiers = 10;
 
+    /// <summary>
+    /// The heights at which the lines stand their benches' pivots: the main rows a little above the floor, the
+    /// laboratory's below it. The looks make up the difference, so that every bench stands on the floor.
+    /// </summary>
+    private const float PivotHeight = 0.15f, LabPivotHeight = 0;
+
+    /// <summary>The lines that have benches of their own, by line number.</summary>
+    public static readonly IReadOnlyList<int> Lines = [0, 1, 3, 4, 6, 7, 9];
+
+    /// <summary>Adds the looks of one tier of a line's bench under its root, drawn in the bench's own frame.</summary>
     public static void Build(SceneObject root, int line, int tier)
     {
-        Colour colour = TradeColours[line];
-        root.Piece("table", default, shape =>
+        var bench = new Bench(root, Math.Clamp(tier, 1, Tiers), line == 9 ? Bench.SmallFootprint : Bench.Footprint, Lift(line));
+        Action<Bench> trade = line switch
         {
-            shape.Block(default, new Vector3(3, 0.75f, 1.6f), colour, 0.08f);
-            for (int i = 0; i < tier; i++)
-                shape.Block(new Vector3(-1.35f + (0.3f * i), 0.75f, 0.6f), new Vector3(0.2f, 0.1f, 0.2f), Paints.White);
-        });
-        root.Piece("workModel", new Vector3(0, 0.8f, 0), shape => shape.Block(default, new Vector3(0.8f, 0.4f, 0.8f), Paints.Yellow)).Hide();
-        var spot = new Vector3(0, 0, -1.3f);
-        root.AddChild("workPoint", spot);
-        root.Crew(spot, 0, WorkMotions.Hammer);
-        root.Add(new Obstacle(new Vector3(0, 0.4f, 0), new Vector3(3.2f, 0.8f, 1.8f)));
-        root.Add(new Timeline());
+            0 => LaundryBench.Build,
+            1 => WoodworkBench.Build,
+            3 => TailoringBench.Build,
+            4 => GarageBench.Build,
+            6 => BrickworksBench.Build,
+            7 => SmithyBench.Build,
+            9 => LabBench.Build,
+
+            // The older managers of lines 2 and 5 share the building materials' look.
+            _ => BrickworksBench.Build,
+        };
+        trade(bench);
     }
 
-    public static void BuildRoom(SceneObject root, int tier) =>
-        root.Piece("lab", new Vector3(-31, 0, -108.5f), shape => shape.Block(default, new Vector3(13, 0.05f, 12), 0xDDEFE4));
+    /// <summary>How far a line's looks are raised above its benches' pivots to stand on the floor.</summary>
+    internal static float Lift(int line) => Plot.FloorHeight - (line == 9 ? LabPivotHeight : PivotHeight);
+
+    /// <summary>Adds one tier of the laboratory's room under a root that stands at the world's origin.</summary>
+    public static void BuildRoom(SceneObject root, int tier) => LabRoom.Build(root, Math.Clamp(tier, 1, Tiers));
 }
