@@ -60,4 +60,23 @@ public sealed class GuidePrisonerTests : IDisposable
         run.Until(() => !p.isPlayBubble, limitSeconds: 6);
         Assert.False(p.sAnim.Object.IsShown);
     }
+
+    [Fact]
+    public void TheTutorialsTenComeOneAndAHalfSecondsApartAndThenTheWavesMayStart()
+    {
+        run.Launch(SceneNames.Main);
+        run.Frames(2);
+        Prisoner guide = Assert.Single(Prison.Walking());
+        Vector3 first = CustomerManager.instance.createPoints[0].Position;
+        EventCenter.Broadcast(EventDefine.CanCreator);
+
+        run.Seconds(13.6);
+        List<Prisoner> ten = [.. Prison.Walking().Where(p => p != guide)];
+        Assert.Equal(10, ten.Count);
+        Assert.All(ten, p => Assert.Equal(first, p.birthPos));
+        Assert.NotEqual("1", GamePlayerPrefs.GetString(ServicePrefsKey.canCrator));
+        run.Seconds(1.5);
+        Assert.Equal("1", GamePlayerPrefs.GetString(ServicePrefsKey.canCrator));
+        Assert.Equal("1", GuideManage.Instance.FristPlayerWorker);
+    }
 }

@@ -90,6 +90,14 @@ public sealed class GateMgr : Behaviour
 
     public int GetWaitPrisonerCountByGateNum(int gateNum) => 0;
 
+    /// <summary>Puts the tutorial's keys back to a first start.</summary>
+    public void TestDelete()
+    {
+        GamePlayerPrefs.SetInt(GameGamePlayerPrefsKey.UserGuide, 0);
+        GamePlayerPrefs.SetInt(GameGamePlayerPrefsKey.GateCount, 1);
+        GamePlayerPrefs.SetInt(GameGamePlayerPrefsKey.CellBuildCount, 1);
+    }
+
     protected override void OnCreate() => Singles.Set(this);
 
     protected override void OnFirstFrame()
