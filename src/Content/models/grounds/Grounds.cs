@@ -8,7 +8,15 @@ using static SitePlan;
 /// </summary>
 internal static class Grounds
 {
-    private const float Patch = 50, TreeSpacing = 9;
+    private const float Patch = 50, TreeSpacing = 9, ShadowReach = 30;
+
+    /// <summary>Ground that is always paved or floored over, where the land need not be drawn.</summary>
+    private static readonly Plot[] Covered =
+    [
+        Yard, Forecourt, Pavement, new(-56, EastEdge, Hall.Back, -2), new(WestEdge, EastEdge, Row1Back, Hall.Back), new(CellBlock.West, -56, Canteen.Front, -2),
+        new(CloakroomWest, EastEdge, SecondWing.Back, Row1Back), new(CorridorEast, EastEdge, -114, -102),
+        Roads.North, Roads.East, Roads.Lane, Roads.Parking,
+    ];
 
     /// <summary>A little deeper than the kit's lawn, so that the land sits back behind the prison under a bright sun.</summary>
     private static readonly Colour Meadow = 0x7DBA55;
@@ -24,7 +32,10 @@ internal static class Grounds
             {
                 Plot patch = new(west, Math.Min(west + Patch, Land.East), back, Math.Min(back + Patch, Land.Front));
                 SceneObject land = holder.AddChild($"Land {west} {back}").Draw(s => LandPatch(s, patch), castsShadow: false);
-                land.Draw(s => Woods(s, patch));
+                // Far woods cast no shadow: at that distance nobody misses it, and the sun's pass is spared them.
+                Plot reach = Site.Inset(-ShadowReach);
+                bool near = patch.East > reach.West && patch.West < reach.East && patch.Front > reach.Back && patch.Back < reach.Front;
+                land.Draw(s => Woods(s, patch), castsShadow: near);
             }
         }
 
@@ -58,7 +69,36 @@ internal static class Grounds
 
     private static void LandPatch(Shape s, Plot patch)
     {
-        s.Slab(new Vector3(patch.X, -0.3f, patch.Z), new Vector3(patch.Width, 0.3f, patch.Depth), Meadow, 0.01f);
+        // Grass is laid only where nothing else always lies over it, so that no pixel is filled twice for nothing.
+        List<float> xs = [patch.West, patch.East], zs = [patch.Back, patch.Front];
+        foreach (Plot hole in Covered)
+        {
+            xs.AddRange(new[] { hole.West, hole.East }.Where(x => x > patch.West && x < patch.East));
+            zs.AddRange(new[] { hole.Back, hole.Front }.Where(z => z > patch.Back && z < patch.Front));
+        }
+
+        xs.Sort();
+        zs.Sort();
+        for (int row = 0; row + 1 < zs.Count; row++)
+        {
+            float back = zs[row], front = zs[row + 1], start = float.NaN;
+            for (int column = 0; column + 1 < xs.Count; column++)
+            {
+                float middleX = (xs[column] + xs[column + 1]) / 2, middleZ = (back + front) / 2;
+                bool open = !Covered.Any(hole => hole.Contains(middleX, middleZ));
+                if (open && float.IsNaN(start))
+                    start = xs[column];
+                bool ends = !open || column + 2 == xs.Count;
+                if (ends && !float.IsNaN(start))
+                {
+                    float end = open ? xs[column + 1] : xs[column];
+                    if (end - start > 0.01f && front - back > 0.01f)
+                        s.Tile(new Vector3((start + end) / 2, 0, (back + front) / 2), end - start, front - back, Meadow);
+                    start = float.NaN;
+                }
+            }
+        }
+
         foreach ((Vector3 point, float pick) in Scatter.Over(patch, 6, Seed(patch) + 3, 1.2f))
         {
             if (pick < 0.35f && !Site.Contains(point.X, point.Z) && !Roads.Near(point, 3))

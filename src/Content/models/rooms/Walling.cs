@@ -85,6 +85,26 @@ internal static class Walling
         return shape;
     }
 
+    /// <summary>Cheerful posters on a tall wall's face towards +z: a frame, a picture of sky and hills, and a sun.</summary>
+    public static Shape Posters(this Shape shape, WallLine wall, float spacing = 2 * WindowSpacing)
+    {
+        Colour[] frames = [Paints.Red, Paints.Blue, Paints.Yellow, Paints.Green, Paints.Purple];
+        float face = (wall.Thickness / 2) + 0.02f;
+        int i = 0;
+        // Halfway between two windows, which stand every few units from half a spacing in.
+        for (float at = WindowSpacing; at < wall.Length - 1; at += spacing, i++)
+        {
+            Vector3 centre = Ground(wall.At(at)) + new Vector3(0, 1.6f, face);
+            shape.Box(centre, new Vector3(1.3f, 0.95f, 0.03f), frames[i % frames.Length]);
+            shape.Box(centre + new Vector3(0, 0.08f, 0.02f), new Vector3(1.1f, 0.6f, 0.02f), Paints.Glass);
+            shape.Box(centre + new Vector3(0, -0.12f, 0.03f), new Vector3(1.1f, 0.2f, 0.02f), Paints.Leaf);
+            shape.Box(centre + new Vector3(0.3f, 0.2f, 0.04f), new Vector3(0.2f, 0.2f, 0.02f), Paints.Yellow);
+            shape.Box(centre + new Vector3(0, -0.36f, 0.02f), new Vector3(1.1f, 0.12f, 0.02f), Paints.White);
+        }
+
+        return shape;
+    }
+
     private static Vector3 Ground(Vector2 point) => new(point.X, 0, point.Y);
 
     private static Vector3 Up(float height) => new(0, height, 0);

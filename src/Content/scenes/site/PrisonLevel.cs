@@ -17,7 +17,7 @@ internal sealed record PrisonLevel(SceneObject Root, SceneObject MoveWall, Scene
             fence.Add(obstacle);
 
         SceneObject moveWall = root.AddChild("MoveWall");
-        moveWall.AddChild("Wall").Draw(shape => shape.Wall(Layout.MoveWall, finish).Buttresses(Layout.MoveWall, finish)).Block([Layout.MoveWall]);
+        moveWall.AddChild("Wall").Draw(shape => shape.Wall(Layout.MoveWall, finish).Buttresses(Layout.MoveWall, finish).Posters(Layout.MoveWall)).Block([Layout.MoveWall]);
 
         SceneObject EastRoom(string name, int row) =>
             root.AddChild(name).Draw(shape => shape.Walls(finish, Layout.EastRoom(row))).Block(Layout.EastRoom(row)).Hide();
