@@ -70,9 +70,11 @@ public sealed class PanelShots
             state.BuildANewGate(true);
         for (int line = 0; line < 11; line++)
         {
-            EventCenter.Broadcast(EventDefine.PLLineLvUp, line, 1900 - (line * 150));
+            ProductLineItem item = PLDataMgr.Instance.GetProductLineItem(line)!;
+            (item.LineLv, item.NumOfLine) = (1900 - (line * 150), ProductLineConfig.GetLimitNumOfLine(line));
         }
 
+        PLDataMgr.Instance.refreshProfitForAllLines();
         state.DoAJailActivity(2);
     }
 }
