@@ -11,11 +11,12 @@ internal sealed class MainScene : IContentPack
         new SceneObject("GameDataMgr").Add<GameDataMgr>();
         new SceneObject("PLDataMgr").Add<PLDataMgr>();
         new SceneObject("PoolMgr").Add<PoolMgr>();
+        SiteObjects site = Site.Build();
         InterfaceRoot.Add();
         LineScene.AddTo();
         MainHud.AddTo();
 
-        Facilities.Build(AddPlayCamera());
+        Facilities.Build(AddPlayCamera(), site);
     }
 
     private static Camera AddPlayCamera()
