@@ -155,6 +155,16 @@ public sealed class SiteTests : IDisposable
         Assert.False(laundry.Child("Unbuilt").IsShown);
         Assert.True(laundry.Child("BoxFrame").IsShown);
 
+        // Once the bathhouse is built, its placeholder stays away, even if something shows it afterwards.
+        GameDataMgr.Instance.AddPlayerDollars(BigInteger.Pow(10, 12));
+        Assert.True(PLDataMgr.Instance.BuildAProductLine(1) && PLDataMgr.Instance.BuildAProductLine(2));
+        LineScenery bathhouse = Site.Lines[2];
+        Assert.False(bathhouse.Hovel!.IsShown);
+        bathhouse.Hovel.Show();
+        run.Frames(1);
+        Assert.False(bathhouse.Hovel.IsShown);
+        Assert.True(bathhouse.BoxFrame!.IsShown);
+
         // A renovation loads the prison again; what follows the level by itself comes back in the new level's materials.
         GameDataMgr.Instance.JailConstructUpgradeOnAdsEnd();
         run.Seconds(5);
