@@ -14,7 +14,6 @@ internal sealed class BootScene : IContentPack
         BootDiorama.Build();
         var canvas = new SceneObject("Canvas");
         canvas.Add(new UiCanvas());
-        BootScreen.Build(canvas);
-        ReconnectLayout.Build(canvas);
+        BootScreen.Build(canvas, between: parent => ReconnectLayout.Build(parent));
     }
 }

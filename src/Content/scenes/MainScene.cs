@@ -11,11 +11,12 @@ internal sealed class MainScene : IContentPack
         new SceneObject("GameDataMgr").Add<GameDataMgr>();
         new SceneObject("PLDataMgr").Add<PLDataMgr>();
         new SceneObject("PoolMgr").Add<PoolMgr>();
+        UIManager panels = InterfaceRoot.Add();
         SiteObjects site = Site.Build();
-        InterfaceRoot.Add();
-        LineScene.AddTo();
-        MainHud.AddTo();
-
+        LineScene.AddTo(site);
+        MainPanel hud = MainHud.AddTo(panels.Object);
+        TaskBarLayout.Fill(hud.TaskBarGo);
+        new SceneObject("OfficeMgr").Add<OfficeMgr>();
         Facilities.Build(AddPlayCamera(), site);
     }
 

@@ -97,6 +97,19 @@ public sealed class NetworkClockTests : IDisposable
     }
 
     [Fact]
+    public void GivingTheAgreementForTheFirstTimeStartsTheGameWhateverTheClock()
+    {
+        server.Replies.Enqueue("HTTP/1.1 500 Internal Server Error\r\nContent-Length: 0\r\n\r\n");
+        Boot(server.Address, agreed: false);
+        GameRun game = run!;
+        WaitFor(() => game.Shows("ReConnectPanel/tips/btn"));
+        game.Tap("securityprotocoltPanel/Tips/Button");
+        game.Frames();
+        Assert.Equal(SceneNames.Main, game.Runtime.Scene.Name);
+        Assert.Equal(new DateTimeOffset(game.Runtime.Clock.UtcNow).ToUnixTimeSeconds(), TimeNetSev.Instance.GetTimeFrom1971());
+    }
+
+    [Fact]
     public void AnUnreadableStoredOffsetCountsAsNone()
     {
         run = new GameRun();
@@ -107,13 +120,14 @@ public sealed class NetworkClockTests : IDisposable
     private static string Reply(string status, DateTime date) =>
         $"HTTP/1.1 {status}\r\nDate: {date.ToString("R", CultureInfo.InvariantCulture)}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n";
 
-    /// <summary>A second start, with the agreement given, on a build whose time server is the one given.</summary>
-    private void Boot(string address, TimeZoneInfo? zone = null)
+    /// <summary>A start on a build whose time server is the one given; a later one unless the agreement is still to be given.</summary>
+    private void Boot(string address, TimeZoneInfo? zone = null, bool agreed = true)
     {
         ResourceStore store = Catalogue.Load();
         store.SetText(BuildSettings.ResourcePath, $$"""{ "timeServer": "{{address}}" }""");
         run = new GameRun(configure: options => options with { Resources = store, Zone = zone ?? TimeZoneInfo.Utc, StartUtc = Start });
-        GamePlayerPrefs.SetString(ServicePrefsKey.YESgoon, "1");
+        if (agreed)
+            GamePlayerPrefs.SetString(ServicePrefsKey.YESgoon, "1");
         run.Launch();
     }
 

@@ -107,6 +107,6 @@ public sealed class BootTests : IDisposable
         start.Frames(200);
         start.ExpectError("\"Data/CellNumerical\" is broken at row 3, column 2");
         Assert.Equal(SceneNames.Boot, start.Runtime.Scene.Name);
-        Assert.Contains("row 3, column 2", start.TextOf("LoadingScene/Failure"), StringComparison.Ordinal);
+        Assert.Contains("row 3, column 2", start.TextOf("Screen/Failure"), StringComparison.Ordinal);
     }
 }

@@ -33,4 +33,24 @@ public sealed class LineLayoutTests : IDisposable
             Assert.Equal("Prefabs/Building/ProLine2/KV_zizhucan_lv1", bench.Name);
         }
     }
+
+    [Fact]
+    public void TheLabLaysItsBenchesInAnLTurnedAndOnTheFloor()
+    {
+        run.Launch(SceneNames.Main);
+        run.Frames(2);
+        for (int i = 0; i < 9; i++)
+            EventCenter.Broadcast(i == 0 ? EventDefine.PLLineBuild : EventDefine.PLNumAdd, 9);
+
+        (float X, float Z)[] expected =
+        [
+            (-23.853f, -102.7f), (-23.853f, -105.631f), (-23.853f, -108.562f), (-23.853f, -111.493f), (-25.559f, -115.072f),
+            (-28.49f, -115.072f), (-31.421f, -115.072f), (-34.352f, -115.072f), (-37.283f, -115.072f),
+        ];
+        List<ProLine> benches = ProLine10Mgr.Instance!.proLinesList;
+        Assert.Equal(expected, benches.Select(bench => (MathF.Round(bench.Position.X, 3), MathF.Round(bench.Position.Z, 3))));
+        Assert.All(benches, bench => Assert.Equal(0, bench.Position.Y, 0.001f));
+        Assert.All(benches, bench => Assert.Equal(-1, bench.Object.Forward.X, 0.001f));
+        Assert.Equal(BenchPaths.LabRoom(1), ProLine10Mgr.Instance.room!.Name);
+    }
 }

@@ -1,16 +1,20 @@
 namespace Korva.Content;
 
-/// <summary>The boot screen over the diorama: the title, the rotating tip and the bar, and a notice for a broken start.</summary>
+/// <summary>
+/// The boot screen over the diorama: the title, the rotating tip and the bar, and a notice for a broken start. The
+/// controller and its agreement lie over everything else, the reconnect panel included, since giving the agreement
+/// for the first time starts the game whether the clock has been checked or not.
+/// </summary>
 internal static class BootScreen
 {
     private const string Logo = "Sprites/Title/logo";
     private const float LogoWidth = 860, LogoHeight = LogoWidth * 3 / 8;
     private const float BarWidth = 820, BarHeight = 58;
 
-    /// <summary>Builds the controller's object, which covers the canvas; the agreement lies on it until it is given.</summary>
-    public static LoadingScene Build(SceneObject canvas)
+    /// <summary>Builds the screen, then whatever lies between it and the agreement, then the controller with the agreement.</summary>
+    public static LoadingScene Build(SceneObject canvas, Action<SceneObject> between)
     {
-        SceneObject root = canvas.AddBox("LoadingScene");
+        SceneObject root = canvas.AddBox("Screen");
 
         SceneObject title = root.AddBox("Title", LogoWidth + 80, LogoHeight + 140).At(Anchor.Top, 0, -150);
         title.AddBox("glow", LogoWidth + 40, LogoHeight + 60).At(Anchor.Centre, 0, 12)
@@ -28,11 +32,13 @@ internal static class BootScreen
         failure.AddIcon(Icons.Alarm, 140).At(Anchor.Top, 0, -40);
         Label failureText = failure.AddText("Text", Theme.Body).Filling(new Margins(50, 50, 50, 200));
 
-        SceneObject agreement = root.AddChild(LoadingScene.AgreementName);
+        between(canvas);
+        SceneObject controller = canvas.AddBox("LoadingScene");
+        SceneObject agreement = controller.AddChild(LoadingScene.AgreementName);
         AgreementLayout.Build(agreement);
         agreement.Hide();
 
-        return root.Add(new LoadingScene
+        return controller.Add(new LoadingScene
         {
             tipText = tip,
             slider = bar,

@@ -19,9 +19,9 @@ internal static class HudButtons
     }
 
     /// <summary>The pulsing "new" mark on a button's corner.</summary>
-    public static SceneObject NewLabel(SceneObject button)
+    public static SceneObject NewLabel(SceneObject button, Vector2 corner)
     {
-        SceneObject badge = button.AddBadge("new", "MainPanel_new", Theme.Red).At(Anchor.Top, 0, 4, Anchor.Centre);
+        SceneObject badge = button.AddBadge("new", "MainPanel_new", Theme.Red).At(corner, 0, 4, Anchor.Centre);
         return badge.Hide();
     }
 }

@@ -8,18 +8,16 @@ internal static class MainHud
 {
     private const float Edge = 28, TopBarY = -34, PillHeight = 96, SideTop = -380, SideWidth = 170;
 
-    /// <summary>Adds the display's canvas, named "Canvas" as the game's other parts find it.</summary>
-    public static MainPanel AddTo()
+    /// <summary>Adds the display to the interface's canvas, under its panels' layers, which cover it.</summary>
+    public static MainPanel AddTo(SceneObject canvas)
     {
-        var canvas = new SceneObject("Canvas");
-        canvas.Add(new UiCanvas { Order = 1 });
-        canvas.Rect.Fill();
         SceneObject panel = canvas.AddBox("Panel");
+        panel.SiblingIndex = 0;
 
         SceneObject top = panel.AddBox("top").Tagged("CanvasTop");
         Label money = Pill(top, "dollars", Icons.Money, 430).At(Anchor.TopLeft, Edge, TopBarY, Anchor.TopLeft).Child("value").Require<Label>();
         Label income = Pill(top, "perMin", Icons.Coin, 340, small: true).At(Anchor.TopLeft, Edge, TopBarY - PillHeight - 16, Anchor.TopLeft).Child("value").Require<Label>();
-        Button settings = top.AddIconButton("btn_setting", Icons.Settings, Theme.Slate, 104).At(Anchor.TopRight, -Edge, TopBarY + 4, Anchor.TopRight);
+        top.AddIconButton("btn_setting", Icons.Settings, Theme.Slate, 104).At(Anchor.TopRight, -Edge, TopBarY + 4, Anchor.TopRight);
         Label diamonds = Pill(top, "diamonds", Icons.Diamond, 250).At(Anchor.TopRight, -Edge - 128, TopBarY, Anchor.TopRight).Child("value").Require<Label>();
         SceneObject alarm = HudAlarm.Add(top);
         SceneObject taskBar = HudTaskBar.Add(top);
@@ -33,7 +31,7 @@ internal static class MainHud
         HudButtons.Round(side, "AdtIcon", Icons.DoubleIncome, "MainPanel_double", Theme.Amber, advert: true);
         SceneObject jinbao = HudButtons.Round(side, "jinbao", Icons.Fugitive, "MainPanel_fugitive", Theme.Red).Hide();
         SceneObject yujin = HudButtons.Round(side, "yujin", Icons.Officer, "MainPanel_officers", Theme.Blue).Hide();
-        SceneObject yujinNew = HudButtons.NewLabel(yujin);
+        SceneObject yujinNew = HudButtons.NewLabel(yujin, Anchor.TopRight);
 
         SceneObject bot = panel.AddBox("bot").Tagged("CanvasBot");
         SceneObject banner = bot.AddColumn("RightBanner", gap: 14, Anchor.Centre);
@@ -52,15 +50,14 @@ internal static class MainHud
         HudButtons.Round(icons, "CeilIcon", Icons.Cell, "MainPanel_cells", Theme.Blue);
         SceneObject research = HudButtons.Round(icons, "ResearchIcon", Icons.Research, "MainPanel_research", Theme.Purple).Hide();
         research.AddRedDot();
-        SceneObject researchNew = HudButtons.NewLabel(research);
+        SceneObject researchNew = HudButtons.NewLabel(research, Anchor.Top);
         SceneObject renovate = HudButtons.Round(icons, "RenovateIcon", Icons.Renovation, "MainPanel_renovate", Theme.Amber);
         renovate.AddRedDot();
 
         // Where nobody looks: under the money's own icon.
         Button test = top.AddTapArea("TestButton").Sized(60, 60).At(Anchor.TopLeft, Edge, TopBarY, Anchor.TopLeft);
-        _ = settings;
 
-        return canvas.Add(new MainPanel
+        MainPanel hud = canvas.Add(new MainPanel
         {
             CanvasTop = top,
             CanvasBot = bot,
@@ -81,6 +78,8 @@ internal static class MainHud
             yujinNewTxt = yujinNew,
             TestButton = test,
         });
+        HudBindings.Bind(panel, hud);
+        return hud;
     }
 
     /// <summary>A dark glass pill with an icon and a value, for a currency over the world.</summary>

@@ -46,8 +46,8 @@ internal sealed class BenchTemplates : IContentPack
             invisibles = [.. parts.Where(part => part.Name.StartsWith("guke", StringComparison.Ordinal) && part.Name.Contains("_yupao_lv", StringComparison.Ordinal))],
             workModel = Named(parts, "workModel"),
             workEffs = Named(parts, "workEffs"),
-            ps = root.FindChild("ps")?.Get<Particles>(),
-            pro7Ps = root.FindChild("pro7Ps")?.Get<Particles>(),
+            ps = Named(parts, "ps").FirstOrDefault()?.Get<Particles>(),
+            pro7Ps = Named(parts, "pro7Ps").FirstOrDefault()?.Get<Particles>(),
         });
     }
 

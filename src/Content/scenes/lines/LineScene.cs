@@ -1,34 +1,37 @@
 namespace Korva.Content;
 
 /// <summary>
-/// The managers of the regular lines in the main scene, each on its room with its waiting point, title, boost
-/// arrows, build icon, ambience and the tagged area that a tap reaches. Lines 2 and 5 are special lines and have none.
+/// The managers of the regular lines in the main scene, each with its waiting point, title, boost arrows, build icon
+/// and ambience, and the site's looks that it switches. Lines 2 and 5 are special lines and have none. A tap reaches
+/// a manager through the site's tagged area of its room.
 /// </summary>
 internal static class LineScene
 {
-    private const float AreaHeight = 0.3f;
     private const float TitleSize = 1.15f, TitleWidth = 14;
 
     private static readonly Colour TitleInk = 0x1B2947;
 
-    /// <summary>Makes the managers; they must come after the line state, which hears a level-up before they do.</summary>
-    public static void AddTo()
+    /// <summary>Makes the managers, by line number; they must come after the line state, which hears a level-up before they do.</summary>
+    public static BaseMgr?[] AddTo(SiteObjects site)
     {
-        new SceneObject("LineSite").Add(new LineSite());
-        Add<ProLine1Mgr>(0);
-        Add<ProLine2Mgr>(1);
-        Add<ProLine4Mgr>(3);
-        Add<ProLine5Mgr>(4);
-        Add<ProLine7Mgr>(6);
-        Add<ProLine8Mgr>(7);
-        Add<ProLine10Mgr>(9);
+        var managers = new BaseMgr?[GameCtrl.MaxProLineCount];
+        managers[0] = Add<ProLine1Mgr>(site, 0);
+        managers[1] = Add<ProLine2Mgr>(site, 1);
+        managers[3] = Add(site, 3, new ProLine4Mgr { specialHovel = site.Lines[5].Hovel });
+        managers[4] = Add<ProLine5Mgr>(site, 4);
+        managers[6] = Add(site, 6, new ProLine7Mgr { specialHovel = site.Lines[8].Hovel });
+        managers[7] = Add(site, 7, new ProLine8Mgr { specialHovel = site.Lines[10].Hovel });
+        managers[9] = Add(site, 9, new ProLine10Mgr { hovel = site.Lines[9].Hovel });
+        return managers;
     }
 
-    private static T Add<T>(int line) where T : RegularLineMgr, new()
+    private static T Add<T>(SiteObjects site, int line) where T : RegularLineMgr, new() => Add(site, line, new T());
+
+    private static T Add<T>(SiteObjects site, int line, T manager) where T : RegularLineMgr
     {
         LinePlan plan = SitePlan.Lines[line];
+        LineScenery looks = site.Lines[line];
         var holder = new SceneObject(typeof(T).Name);
-        var manager = new T();
         LineTraits traits = manager.Traits;
 
         SceneObject waiting = holder.AddChild("waitPoint", plan.WaitPoint);
@@ -40,7 +43,6 @@ internal static class LineScene
         Plot room = plan.Room;
         SceneObject boost = Markers.Boost(holder, room.Centre, new Vector2(room.Width, room.Depth) * 0.8f);
         SceneObject icon = Markers.BuildIcon(holder, traits.Layout.First with { Y = Plot.FloorHeight });
-        holder.AddChild("area", room.Centre).Tagged(traits.AreaTag).Add(new HitBox(default, new Vector3(room.Width, AreaHeight, room.Depth)));
         if (line != 9)
             holder.AddChild("ambience", room.Centre).Add(SoundPack.LineAmbience(line));
 
@@ -51,6 +53,11 @@ internal static class LineScene
         manager.buildIcon = icon;
         manager.idlePos1 = near;
         manager.idlePos2 = far;
+
+        // Lines 0 and 9 keep no field for their built look: the site switches it by itself.
+        if (line is not (0 or 9))
+            manager.boxFrame = looks.BoxFrame;
+        (manager.fence, manager.tree) = (looks.Fence, looks.Tree);
         return holder.Add(manager);
     }
 }

@@ -8,9 +8,9 @@ public abstract class BaseMgr : Behaviour
     /// <summary>Adds one bench or station: true when one is built or restored, false when a rebuild remakes it.</summary>
     public virtual void CreateProLine(bool isCreate) { }
 
-    /// <summary>A tap on the line's area: opens its panel.</summary>
-    public virtual void OnClickProLineArea() { }
+    /// <summary>Plays a one-shot clip through the line's own source, where the line has one.</summary>
+    public virtual void PlayMusic(SoundClip? clip) { }
 
-    /// <summary>Plays a clip once on the manager's own audio; managers without one play nothing.</summary>
-    public virtual void PlayMusic(SoundClip? ac) { }
+    /// <summary>A tap on the line's area.</summary>
+    public virtual void OnClickProLineArea() { }
 }

@@ -30,7 +30,7 @@ public abstract partial class BasePLMgr : BaseMgr
     public List<ProLine> proLinesList { get; } = [];
 
     /// <summary>Where waiting prisoners gather.</summary>
-    public Point? waitPoint { get; set; }
+    public Point waitPoint { get; set; } = null!;
 
     /// <summary>The long-queue signal is raised.</summary>
     public bool WaitCountFlag { get; private set; }

@@ -7,7 +7,7 @@ public sealed partial class ProLine
     public void AfterFinishWork()
     {
         ps?.Play();
-        (Object.Parent?.FirstAbove<BasePLMgr>() as RegularLineMgr)?.PlayFinishSound(workPoint.pointType, FinishSound);
+        FuncUtil.PlayMusic(workPoint, FinishSound);
         Prisoner? worker = savePrisoner;
         if (worker.Exists())
             worker.Object.Show();

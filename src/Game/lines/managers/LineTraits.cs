@@ -14,9 +14,6 @@ public sealed record LineTraits(int Line, int ClassNo, string TitleKey, BenchLay
     /// <summary>Seconds of the rest after angry bubbles have shown; null for a line that shows none.</summary>
     public (float Min, float Max)? BubblePause { get; init; } = (UsualPauseMin, UsualPauseMax);
 
-    /// <summary>Whether a finished cycle chimes through the line's own source.</summary>
-    public bool FinishSound { get; init; } = true;
-
     /// <summary>Reads the level from the line state when it makes a bench, rather than the level last heard.</summary>
     public bool ReadsLevelAfresh { get; init; }
 

@@ -37,7 +37,7 @@ public sealed class ProLine10Mgr : RegularLineMgr
         if (isCreate)
         {
             hovel?.Hide();
-            LineSite.Instance?.HideWall();
+            GameCtrl.Instance?.HideWall();
         }
 
         room = SpawnScenery(CheckBuildPathsByLv(lineLevel).Room);

@@ -33,6 +33,7 @@ public sealed class ProLine2Mgr : RegularLineMgr
     {
         if (!isCreate)
             return;
+        GameCtrl.Instance?.TestDelFence();
         TakeAmbience();
         StartAmbience();
     }

@@ -21,7 +21,7 @@ public sealed class ProLine3Mgr : RegularLineMgr
     {
         if (!isCreate)
             return;
-        LineSite.Instance?.TestMoveWall();
+        GameCtrl.Instance?.TestMoveWall();
         SpawnScenery(Floors.WorkArea(GameDataMgr.Instance.GetJailConstructLv()));
         SpawnScenery(Floors.OlderArea2);
         if (SpawnScenery(Floors.OlderFence) is { } fenceModel)

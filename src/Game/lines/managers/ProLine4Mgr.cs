@@ -10,6 +10,9 @@ public sealed class ProLine4Mgr : RegularLineMgr
 
     public override LineTraits Traits => Line3;
 
+    /// <summary>The placeholder of line 5's special room, which this line's first bench puts up.</summary>
+    public SceneObject? specialHovel { get; set; }
+
     protected override void Register() => Singles.Set(this);
 
     protected override void FirstBenchWork(bool isCreate)
@@ -17,12 +20,12 @@ public sealed class ProLine4Mgr : RegularLineMgr
         if (!isCreate)
             return;
         SpawnScenery(Floors.Path(GameDataMgr.Instance.GetJailConstructLv(), Floors.SecondRow));
-        LineSite.Instance?.TestMoveWall();
-        LineSite.Instance?.ShowLineWall(0);
-        LineSite.Instance?.ShowKTVWall();
+        GameCtrl.Instance?.TestMoveWall();
+        GameCtrl.Instance?.ShowLineWall(0);
+        GameCtrl.Instance?.ShowKTVWall();
         boxFrame?.Show();
         ProLine5Mgr.Instance?.SetFenceAndBoxFrame(true);
-        LineSite.Instance?.SetKTVHovel();
+        specialHovel?.Show();
         tree?.Hide();
         VendingMachineMgr.Instance?.createVM();
         TakeAmbience();

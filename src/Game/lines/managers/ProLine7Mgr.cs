@@ -13,6 +13,9 @@ public sealed class ProLine7Mgr : RegularLineMgr
 
     public override LineTraits Traits => Line6;
 
+    /// <summary>The placeholder of line 8's special room, which this line's first bench puts up.</summary>
+    public SceneObject? specialHovel { get; set; }
+
     protected override void Register() => Singles.Set(this);
 
     protected override void FirstBenchWork(bool isCreate)
@@ -20,12 +23,12 @@ public sealed class ProLine7Mgr : RegularLineMgr
         if (!isCreate)
             return;
         SpawnScenery(Floors.Path(GameDataMgr.Instance.GetJailConstructLv(), Floors.ThirdRow));
-        LineSite.Instance?.TestMoveWall();
-        LineSite.Instance?.ShowLineWall(1);
-        LineSite.Instance?.ShowQPSWall();
+        GameCtrl.Instance?.TestMoveWall();
+        GameCtrl.Instance?.ShowLineWall(1);
+        GameCtrl.Instance?.ShowQPSWall();
         boxFrame?.Show();
         ProLine8Mgr.Instance?.SetFenceAndBoxFrame(true);
-        LineSite.Instance?.SetQPSHovel();
+        specialHovel?.Show();
         tree?.Hide();
         VendingMachineMgr.Instance?.createVM();
         TakeAmbience();

@@ -10,11 +10,14 @@ public sealed class ProLine8Mgr : RegularLineMgr
 
     private static readonly LineTraits Line7 = new(7, 8, "ProLine1Mgr_3Dname6", new RowsLayout(new(-22.65f, 0.15f, -82), -6.47f, -4.89f),
         BenchPaths.Weaponry)
-    { FinishSound = false, SubscribesLate = true };
+    { SubscribesLate = true };
 
     public static ProLine8Mgr? Instance => Singles.Find<ProLine8Mgr>();
 
     public override LineTraits Traits => Line7;
+
+    /// <summary>The placeholder of line 10's special room, which this line's first bench puts up.</summary>
+    public SceneObject? specialHovel { get; set; }
 
     protected override void Register() => Singles.Set(this);
 
@@ -25,9 +28,9 @@ public sealed class ProLine8Mgr : RegularLineMgr
         SetFenceAndBoxFrame(false);
         if (GameDataMgr.Instance.GetJailConstructLv() >= FourthRowLevel)
         {
-            LineSite.Instance?.ShowLineWall(2);
+            GameCtrl.Instance?.ShowLineWall(2);
             ProLine10Mgr.Instance?.hovel?.Show();
-            LineSite.Instance?.ShowCourtHovel();
+            specialHovel?.Show();
             tree?.Hide();
             VendingMachineMgr.Instance?.createVM();
         }

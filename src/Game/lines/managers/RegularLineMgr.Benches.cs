@@ -61,13 +61,13 @@ public abstract partial class RegularLineMgr
         {
             bench.StopWorkForUpgrade();
 
-            // Out of the manager at once, so that nothing counts it among the benches before it goes.
+            // Out of the manager at once, so that nothing counts it among the benches, or is sent to it, before it goes.
+            proLinesList.Remove(bench);
             bench.Object.SetParent(null);
             bench.Object.Destroy();
         }
 
         OnBenchesDestroyed();
-        proLinesList.Clear();
         for (int i = 0; i < count; i++)
             CreateProLine(false);
     }

@@ -4,7 +4,6 @@ namespace Korva.Game;
 public abstract partial class RegularLineMgr
 {
     private const float BubbleCheckSeconds = 1;
-    private const string BuildListPanel = "UI/JailCenter";
 
     /// <summary>Makes this the scene's manager of its class.</summary>
     protected abstract void Register();
@@ -12,15 +11,8 @@ public abstract partial class RegularLineMgr
     /// <summary>The sound switch has changed: the ambience pauses or plays on.</summary>
     public void OnSoundSwith(bool flag) => FuncUtil.SetSoundSwitch(audioSource, flag);
 
-    /// <summary>Plays a one-shot clip on the line's source.</summary>
+    /// <summary>Plays a one-shot clip on the line's source: the chime of a finished cycle on lines 0 to 6.</summary>
     public override void PlayMusic(SoundClip? clip) => audioSource?.PlayOnce(clip);
-
-    /// <summary>The chime of a finished cycle, heard on the lines that have one while sound effects are on.</summary>
-    public void PlayFinishSound(POINT_TYPE kind, string sound)
-    {
-        if (Traits.FinishSound && kind <= POINT_TYPE.PROLINE7 && AudioMgr.getInstance().IsSoundOn)
-            PlayMusic(ResMgr.getInstance().Load<SoundClip>(AudioMgr.SoundFolder + sound));
-    }
 
     public void GameSpeedUp()
     {
@@ -38,13 +30,9 @@ public abstract partial class RegularLineMgr
     public override void OnClickProLineArea()
     {
         if (lineNum == 0 && proLinesList.Count == 0)
-        {
-            if (Runtime.Resources.Find<Template>(BuildListPanel) is not null)
-                UIManager.Instance.ShowProductLineMgrPanel();
-            return;
-        }
-
-        // The line's own panel opens here once the line panels are part of the game.
+            UIManager.Instance.ShowProductLineMgrPanel();
+        else
+            UIManager.Instance.ShowProductLineDetailPanel(lineNum);
     }
 
     /// <summary>The once-a-second check that may show angry bubbles over the back of the queue.</summary>

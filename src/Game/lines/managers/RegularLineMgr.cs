@@ -67,7 +67,7 @@ public abstract partial class RegularLineMgr : BasePLMgr
         if (!Traits.Older)
             prisoner.bplm = this;
         waitPrisoners.Enqueue(prisoner);
-        prisoner.Go2WaitHaveFun(waitPoint?.Position ?? Position, idlePos1, idlePos2);
+        prisoner.Go2WaitHaveFun(waitPoint.Position, idlePos1, idlePos2);
     }
 
     /// <summary>A bench has finished: the head of the queue goes to it, and the count on the title drops by one.</summary>

@@ -43,7 +43,7 @@ public sealed partial class MainPanel
 
     private static Tween Pulse(SceneObject label)
     {
-        Tween pulse = label.ScaleTo(new Vector3(NewLabelScale), NewLabelSeconds).Repeat(Tween.Forever, backAndForth: true);
+        Tween pulse = label.ScaleTo(new Vector3(NewLabelScale), NewLabelSeconds).Eased(Ease.Linear).Repeat(Tween.Forever, backAndForth: true);
         pulse.Play();
         return pulse;
     }
@@ -88,20 +88,22 @@ public sealed partial class MainPanel
     {
         if (lineUpReason != 0 && !(flag == 2 && lineUpReason != 2))
             return;
-        if (UIManager.Instance.NeedLog)
+        UIManager? panels = Singles.Find<UIManager>();
+        if (panels is { NeedLog: true })
             Log.Info(flag == 1 ? "大门开始排队" : "牢房开始排队");
         lineUpReason = flag;
-        UIManager.Instance.lineUp = flag;
+        panels?.lineUp = flag;
         if (!AlarmIcon.IsShown)
             AlarmIcon.Show();
     }
 
     private void OnPrisonerLineUpEnd()
     {
-        if (UIManager.Instance.NeedLog)
+        UIManager? panels = Singles.Find<UIManager>();
+        if (panels is { NeedLog: true })
             Log.Info(lineUpReason == 1 ? "解除大门排队" : "解除牢房排队");
         lineUpReason = 0;
-        UIManager.Instance.lineUp = 0;
+        panels?.lineUp = 0;
         AlarmIcon.Hide();
     }
 

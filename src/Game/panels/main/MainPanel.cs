@@ -65,7 +65,13 @@ public sealed partial class MainPanel : Behaviour
 
     public bool IsHondDianTaged(SceneObject icon) => icon.FindChild(RedDotName) is { IsShown: true };
 
-    public void CheckTaskIconState() => TagHongDian(TaskIcon, GameDataMgr.Instance.CheckTaskFetchState());
+    /// <summary>The task button's dot: some task can be claimed. The bar, when it shows, reads the tasks again.</summary>
+    public void CheckTaskIconState()
+    {
+        TagHongDian(TaskIcon, GameDataMgr.Instance.CheckTaskFetchState());
+        if (TaskBarGo.IsActive)
+            TaskBarGo.Get<TaskBar>()?.RefreshTaskContent();
+    }
 
     /// <summary>The build button's dot: the next line can be built now.</summary>
     public void CheckPLHongDianTag()
