@@ -116,4 +116,18 @@ public sealed class WorldCameraTests : IDisposable
         SceneObject layer = Scene.FindTagged(UIManager.MidTag)!;
         Assert.Contains(layer.Children, child => child.Name.StartsWith(panel, StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData("RoomYanJiuSuo", "The research lab opens after your first renovation")]
+    [InlineData("RoomKongBai", "This spare room is still waiting for a purpose")]
+    public void AClickOnARoomNotYetInUseSaysWhy(string tag, string tip)
+    {
+        HitBox area = Roster<HitBox>.Current.Members.ToArray().First(box => box.Object.Tag == tag);
+        LookAt(area.WorldBox.Centre);
+        run.TapAt(run.Runtime.ScreenSize / 2);
+        run.Frames(2);
+
+        Assert.Equal(tip, UIEffect.Instance.GreenTip.Child("Text").Require<Label>().Text);
+        Assert.Empty(Scene.FindTagged(UIManager.MidTag)!.Children);
+    }
 }
