@@ -1,7 +1,7 @@
 namespace Korva.Content;
 
 /// <summary>The ground of one production line: its room, where its queue roams, and where its title floats.</summary>
-internal sealed record LinePlan(int Line, Plot Room, Plot Waiting, Vector3 Title)
+public sealed record LinePlan(int Line, Plot Room, Plot Waiting, Vector3 Title)
 {
     public Vector3 WaitPoint => Waiting.Centre;
 }

@@ -11,9 +11,13 @@ internal sealed class MainScene : IContentPack
         new SceneObject("GameDataMgr").Add<GameDataMgr>();
         new SceneObject("PLDataMgr").Add<PLDataMgr>();
         new SceneObject("PoolMgr").Add<PoolMgr>();
-        InterfaceRoot.Add();
-
-        AddPlayCamera();
+        UIManager panels = InterfaceRoot.Add();
+        SiteObjects site = Site.Build();
+        LineScene.AddTo(site);
+        MainPanel hud = MainHud.AddTo(panels.Object);
+        TaskBarLayout.Fill(hud.TaskBarGo);
+        new SceneObject("OfficeMgr").Add<OfficeMgr>();
+        Facilities.Build(AddPlayCamera(), site);
     }
 
     private static Camera AddPlayCamera()

@@ -4,7 +4,7 @@ namespace Korva.Content;
 /// Where everything stands. Walls run along the edges of the plots, centred on them. The workshops lie in three columns,
 /// parted by the aisle and the main corridor, and in four rows that open one after another towards −z.
 /// </summary>
-internal static class SitePlan
+public static class SitePlan
 {
     /// <summary>How far the moving wall travels when a row opens.</summary>
     public const float RowDepth = 20.5f;
@@ -92,6 +92,9 @@ internal static class SitePlan
     public static readonly Vector3 CarParking = new(RoadX - 1.3f, Y, 8);
     public static readonly Vector3 CarDropOff = new(14.5f, Y, 2);
     public static readonly Vector3 CarEnd = new(130, Y, RoadZ - 1.3f);
+
+    /// <summary>The vending machines in the order in which they come: three along the main corridor, the last at the aisle's end.</summary>
+    public static readonly IReadOnlyList<Vector3> VendingMachines = [new(5.64f, Y, -56), new(5.64f, Y, -76), new(5.64f, Y, -97), new(-18.7f, Y, -98)];
 
     /// <summary>The lobby's street door, by which people go home.</summary>
     public static readonly Vector3 Exit = new(35, Y, -12);

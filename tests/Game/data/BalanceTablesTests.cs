@@ -17,6 +17,24 @@ public sealed class BalanceTablesTests : IDisposable
     }
 
     [Fact]
+    public void TheResourcesReadTheSameWhereTheDecimalMarkIsAComma()
+    {
+        var culture = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = new("de-DE");
+        try
+        {
+            using var german = new GameRun();
+            CSVHelper.getInstance();
+            Assert.Equal((5.8f, 32.85, 11.4f), (GateConfig.gates[0].prisonerRate[0], GateConfig.gates[2].upgradeGateCost[1], ProductLineConfig.lines[0].baseTime[1]));
+            Assert.Equal(2.5e17, JailConfig.reConstructConfig[2].reConstructCost);
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Fact]
     public void PrisonTablesHoldTheirTellingValues()
     {
         Assert.Equal((6, 500d), (JailConfig.lvConfig[0].prisonerRate, JailConfig.lvConfig[0].upgradeLvCost));

@@ -1,7 +1,7 @@
 namespace Korva.Content;
 
 /// <summary>A rectangle of ground. The camera looks from the west (−x) and the front (+z), so east and back are the far sides.</summary>
-internal readonly record struct Plot(float West, float East, float Back, float Front)
+public readonly record struct Plot(float West, float East, float Back, float Front)
 {
     /// <summary>The height of every floor that people walk on.</summary>
     public const float FloorHeight = 0.1f;

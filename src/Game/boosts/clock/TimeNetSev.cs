@@ -71,10 +71,13 @@ public sealed class TimeNetSev : DDOLSingleton<TimeNetSev>
         while (!reply.IsDone)
             yield return Wait.Frame;
 
-        if (reply.Header("DATE") is { } date && DoCheckNowTimeAndNetTime(date))
+        string? date = reply.Header("DATE");
+        if (date is not null && DoCheckNowTimeAndNetTime(date))
             isSuccessCheckTime = true;
+        else if (!reply.Succeeded)
+            Log.Info("断线");
         else
-            Log.Info(reply.Succeeded ? "DATE is null" : "断线");
+            Log.Info(date is null ? "DATE is null" : $"DATE can't be read: {date}");
 
         // Accepting the agreement leaves the boot scene without waiting for the answer.
         if (!recPanel.Exists())

@@ -8,7 +8,7 @@ public static class TaskConfig
     public static readonly ImmutableArray<JailTask> tasks =
         [.. BuiltInTasks.Rows.Select((row, id) => new JailTask(id, row.Kind, row.Line, row.Target, row.Award))];
 
-    public static string GetTaskTitle(int taskType) => Localization.Text($"TasksPanel_Tips{taskType}");
+    public static string GetTaskTitle(int taskType) => Localization.Format($"TasksPanel_Tips{taskType}");
 
     /// <summary>Null for an unknown kind. Unlike a task's own, this <paramref name="lineNo"/> counts from 0.</summary>
     public static string? GetTaskDescription(int taskType, int targetN, int lineNo) => taskType switch

@@ -112,4 +112,29 @@ public sealed class LineIncomeTests : IDisposable
         Assert.Equal(PLDataMgr.maxLineLv, Lines.GetLvOfLine(0));
         Assert.Single(heard, line => line.StartsWith("income", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void EffectsOutlastTheRenovationWhichLeavesOnlyAFreshFirstLine()
+    {
+        for (int line = 0; line <= 2; line++)
+            Lines.BuildAProductLine(line);
+        for (int station = 0; station < 7; station++)
+            EventCenter.Broadcast(EventDefine.PLNumAdd, 2);
+        Assert.Equal(6, Lines.GetNumOfLine(2));
+
+        EventCenter.Broadcast(EventDefine.PLPermanentEffect, 1, 1, 5);
+        EventCenter.Broadcast(EventDefine.PLPermanentEffect, 1, 1, 5);
+        EventCenter.Broadcast(EventDefine.PLPermanentEffect, 1, 0, 3);
+        EventCenter.Broadcast(EventDefine.PLPermanentEffect, 1, 0, 1);
+        Assert.Equal((1, 0), (Lines.GetLvOfEffect(1, 0), Lines.GetLvOfEffect(1, 1)));
+        Assert.Equal(-1, Lines.GetLvOfEffect(1, 2));
+
+        Lines.GetProductLineItem(0)!.LineLv = 40;
+        Lines.OnJailReConstruct();
+        Assert.Equal([0], Lines.GetLinesAlreadyBuild()!);
+        Assert.Equal((0, 1), (Lines.GetLvOfLine(0), Lines.GetNumOfLine(0)));
+        Assert.Equal(0, Lines.GetLvOfEffect(1, 0));
+        Assert.Equal(1, Lines.GetPLData().m_parmanentDic["1"].PermanentEffectLv_1);
+        Assert.Equal((0, 0), (Lines.GetProfitMaxLineNo(), Lines.GetProfitMinLineNo()));
+    }
 }

@@ -1,0 +1,37 @@
+namespace Korva.Game;
+
+/// <summary>
+/// The office: its door sign opens the prison centre on the revenue tab while the lines have room to spare, and on
+/// the build list otherwise.
+/// </summary>
+public sealed class OfficeMgr : Behaviour
+{
+    public static OfficeMgr? Instance => Singles.Find<OfficeMgr>();
+
+    public bool isSelling { get; private set; }
+    public bool isBuilding { get; private set; }
+
+    public void OnClickOfficeArea()
+    {
+        if (isSelling && !isBuilding)
+        {
+            if (MainPanel.Instance is { } hud)
+                hud.TagHongDian(hud.PLBuildIcon, false);
+            UIManager.Instance.ShowYinShouPanel();
+        }
+        else
+        {
+            UIManager.Instance.ShowProductLineMgrPanel();
+        }
+    }
+
+    protected override void OnCreate() => Singles.Set(this);
+
+    protected override void OnFirstFrame()
+    {
+        this.Listen(EventDefine.PLTotalDoubleThanPrisoner, () => isSelling = true);
+        this.Listen(EventDefine.PLTotalNotDoubleThanPrisoner, () => isSelling = false);
+        this.Listen(EventDefine.ProLineWaitCountGT10, () => isBuilding = true);
+        this.Listen(EventDefine.ProLineWaitCountEQ10, () => isBuilding = false);
+    }
+}

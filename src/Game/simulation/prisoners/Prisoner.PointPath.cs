@@ -1,0 +1,50 @@
+namespace Korva.Game;
+
+/// <summary>
+/// What the arrivals by car record in a prisoner. These fields only note targets; the walking of that path belongs to
+/// its dispatcher.
+/// </summary>
+public sealed partial class Prisoner
+{
+    public Point? targetPoint { get; private set; }
+    public bool isMovingPoint { get; private set; }
+    public bool isMovingPosition { get; private set; }
+    public Vector3 assignPosition { get; private set; }
+    public string lookDir { get; private set; } = "";
+
+    /// <summary>The last waypoint reached on the car path.</summary>
+    public Point? ArriveSavePoint { get; set; }
+
+    public int OrderCellBedType { get; set; }
+    public int workTime { get; set; }
+    public int eatTime { get; set; }
+    public int cureTime { get; set; }
+    public int shoppingTime { get; set; }
+
+    /// <summary>The last activity on the car path, as its manager's name.</summary>
+    public string lastActionType { get; set; } = "";
+
+    public bool overWaitFlag { get; set; }
+
+    public void setNextPoint(Point nextPoint)
+    {
+        if (!agent.Enabled)
+            agent.Enabled = true;
+        targetPoint = nextPoint;
+        (isMovingPoint, isMovingPosition) = (true, false);
+        assignPosition = nextPoint.Position;
+    }
+
+    public void setNextPosition(Vector3 pos, string lookDir)
+    {
+        if (!agent.Enabled)
+            agent.Enabled = true;
+        (isMovingPoint, isMovingPosition) = (false, true);
+        this.lookDir = lookDir;
+        (targetPosition, assignPosition) = (pos, pos);
+    }
+
+    public Vector3 GetAssignPosition() => assignPosition;
+
+    public void StopAllAction() => (isMovingPoint, isMovingPosition) = (false, false);
+}
