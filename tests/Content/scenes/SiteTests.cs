@@ -174,6 +174,27 @@ public sealed class SiteTests : IDisposable
         Assert.Equal(["lv1"], Site.LineWalls[1].Children.Where(child => child.IsShown).Select(child => child.Name));
     }
 
+    [Fact]
+    public void TheLandFillsTheWidestWindowAtEveryEndOfThePan()
+    {
+        run.Runtime.ScreenSize = new Vector2(3600, 1000);
+        Camera camera = Camera.Main!;
+        camera.Size = 25;
+        foreach (float x in (float[])[-130, -20])
+        {
+            foreach (float z in (float[])[-60, 110])
+            {
+                camera.Object.Position = new Vector3(x, 71.04f, z);
+                foreach (Vector2 corner in (Vector2[])[new(0, 0), new(3600, 0), new(0, 1000), new(3600, 1000)])
+                {
+                    Ray ray = camera.RayThrough(corner);
+                    Vector3 ground = ray.Origin - (ray.Direction * (ray.Origin.Y / ray.Direction.Y));
+                    Assert.True(SitePlan.Land.Contains(ground.X, ground.Z), $"Bare at {ground} from {camera.Object.Position}");
+                }
+            }
+        }
+    }
+
     private static void AssertReachable(Vector3 target)
     {
         List<Vector3> corners = [];
