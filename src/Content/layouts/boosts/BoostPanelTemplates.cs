@@ -8,5 +8,15 @@ internal sealed class BoostPanelTemplates : IContentPack
         store.AddTemplate("UI/" + WecPanel.PanelName, WelcomeLayout.Build);
         store.AddTemplate("UI/" + NewAdsDoubleUI.PanelName, DoublerLayout.Build);
         store.AddTemplate("UI/" + PrisonResearch.PanelName, ResearchLayout.Build);
+        store.AddTemplate("UI/" + RebuildPanel.PanelName, RenovationLayout.Build);
+        store.AddTemplate("UI/" + RegretPanel.PanelName, RegretLayout.Build);
+        store.AddTemplate(Zhuangchang_GZ.ResourcePath, TransitionLayout.Build);
+        store.AddTemplate("UI/" + nameof(CameraMoveMaskPanel), root =>
+        {
+            // Unseen: it only keeps taps from the world and the display while the camera flies.
+            root.Rect.Fill();
+            root.Add(new Plate { Colour = Colour.Clear });
+            root.Add(new CameraMoveMaskPanel());
+        });
     }
 }
