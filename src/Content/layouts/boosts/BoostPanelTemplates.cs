@@ -11,6 +11,12 @@ internal sealed class BoostPanelTemplates : IContentPack
         store.AddTemplate("UI/" + RebuildPanel.PanelName, RenovationLayout.Build);
         store.AddTemplate("UI/" + RegretPanel.PanelName, RegretLayout.Build);
         store.AddTemplate(Zhuangchang_GZ.ResourcePath, TransitionLayout.Build);
+        store.AddTemplate("UI/" + JiasushengchanScript.PanelName, BoostPopupLayout.Production);
+        store.AddTemplate("UI/" + JiasutongdaoPanel.PanelName, BoostPopupLayout.Gate);
+        store.AddTemplate("UI/" + TransportPrisoner.PanelName, BoostPopupLayout.Arrivals);
+        store.AddTemplate("UI/AdsAccelerProduceTrail", BoostTrialLayout.Production);
+        store.AddTemplate("UI/AdsAccelerGateTrail", BoostTrialLayout.Gate);
+        store.AddTemplate("UI/AdsTransportPrisonerTrail", BoostTrialLayout.Arrivals);
         store.AddTemplate("UI/" + nameof(CameraMoveMaskPanel), root =>
         {
             // Unseen: it only keeps taps from the world and the display while the camera flies.
