@@ -11,6 +11,9 @@ internal sealed class BoostPanelTemplates : IContentPack
         store.AddTemplate("UI/" + RebuildPanel.PanelName, RenovationLayout.Build);
         store.AddTemplate("UI/" + RegretPanel.PanelName, RegretLayout.Build);
         store.AddTemplate(Zhuangchang_GZ.ResourcePath, TransitionLayout.Build);
+        store.AddTemplate("UI/" + SalePanel.PanelName, PromoterLayout.Build);
+        store.AddTemplate("UI/" + GuideJailAllowance.PanelName, AllowanceLayout.Allowance);
+        store.AddTemplate("UI/" + GuideLookAd.PanelName, AllowanceLayout.Diamonds);
         store.AddTemplate("UI/" + JiasushengchanScript.PanelName, BoostPopupLayout.Production);
         store.AddTemplate("UI/" + JiasutongdaoPanel.PanelName, BoostPopupLayout.Gate);
         store.AddTemplate("UI/" + TransportPrisoner.PanelName, BoostPopupLayout.Arrivals);
