@@ -24,6 +24,7 @@ public sealed class SiteTests : IDisposable
         Assert.Equal([true, false, false, false, false, false], site.UpgradeModels.Select(model => model.IsActive));
         Assert.All(site.KtvWalls.Concat(site.QpsWalls).Concat(site.LineWalls), wall => Assert.False(wall.IsShown));
         Assert.Equal(3, site.LineWalls.Count);
+        Assert.All(site.MoveWalls, wall => Assert.Equal(SitePlan.Row1Back, wall.Position.Z));
         Assert.Equal(SitePlan.CloakroomWall, site.CloakroomWall.Position);
         Assert.Equal([true, false, true], new[] { site.CloakroomWall, site.WingExtension, site.WingRedWall }.Select(look => look.IsShown));
 
@@ -68,6 +69,9 @@ public sealed class SiteTests : IDisposable
         run.Frames(1);
         foreach (int line in (int[])[3, 4, 5, 6, 7, 8])
             AssertReachable(SitePlan.Lines[line].WaitPoint);
+
+        // The rule that opens the last row asks whether the wall has gone past z −90.
+        Assert.InRange(site.MoveWalls[0].Position.Z, -100, -90);
 
         site.LineWalls[2].Show();
         foreach (SceneObject part in site.MoveWalls[0].Children)
@@ -138,6 +142,26 @@ public sealed class SiteTests : IDisposable
                 Assert.Equal(line.Area.Tag, HitBox.Cast(camera.RayThrough(new Vector2(pixel.X, pixel.Y)))?.Object.Tag);
             }
         }
+    }
+
+    [Fact]
+    public void LooksThatNoManagerSwitchesFollowTheLineAndTheRenovation()
+    {
+        SceneObject laundry = Site.Lines[0].Area;
+        Assert.True(laundry.Child("Unbuilt").IsShown);
+        Assert.False(laundry.Child("BoxFrame").IsShown);
+
+        Assert.True(PLDataMgr.Instance.BuildAProductLine(0));
+        Assert.False(laundry.Child("Unbuilt").IsShown);
+        Assert.True(laundry.Child("BoxFrame").IsShown);
+
+        // A renovation loads the prison again; what follows the level by itself comes back in the new level's materials.
+        GameDataMgr.Instance.JailConstructUpgradeOnAdsEnd();
+        run.Seconds(5);
+        SceneObject wall = Site.CloakroomWall;
+        Assert.Equal(["lv1"], wall.Children.Where(child => child.IsShown).Select(child => child.Name));
+        Site.LineWalls[1].Show();
+        Assert.Equal(["lv1"], Site.LineWalls[1].Children.Where(child => child.IsShown).Select(child => child.Name));
     }
 
     private static void AssertReachable(Vector3 target)
