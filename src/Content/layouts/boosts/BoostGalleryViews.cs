@@ -5,7 +5,18 @@ internal sealed class BoostGalleryViews : IContentPack
 {
     public void AddTo(ResourceStore store)
     {
-        new GalleryView("UI/" + RebuildPanel.PanelName, "level 4") { Before = () => Renovated(4), Seconds = 1 }.AddTo(store);
+        for (int level = 1; level <= 5; level++)
+        {
+            int shown = level;
+            new GalleryView("UI/" + RebuildPanel.PanelName, "level " + level) { Before = () => Renovated(shown), Seconds = 1 }.AddTo(store);
+        }
+
+        new GalleryView("UI/" + RebuildPanel.PanelName, "preview")
+        {
+            Before = () => Renovated(4),
+            After = root => root.Require<RebuildPanel>().OnRightArrowButtonClicked(),
+            Seconds = 1.2f,
+        }.AddTo(store);
         new GalleryView("UI/" + RebuildPanel.PanelName, "transition")
         {
             Open = () => UIManager.Instance.ShowPanelSync(Zhuangchang_GZ.ResourcePath, E_UI_Layer.System, bAbsolutePath: true),
