@@ -18,6 +18,6 @@ public sealed class ProLineShowOnUi : Behaviour
         if (Object.Get<ClipPlayer>() is { HasClip: true } clip)
             clip.Play();
         else
-            Object.Get<Timeline>()?.Play();
+            Object.FirstBelow<Timeline>()?.Play();
     }
 }
