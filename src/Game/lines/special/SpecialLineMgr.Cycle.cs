@@ -22,6 +22,7 @@ public abstract partial class SpecialLineMgr
         if (tempTime >= coolingTime)
         {
             (isCooling, tempTime) = (false, 0);
+            NoteProgress();
             countDown?.Hide();
             zhezhao?.Hide();
             return;
@@ -36,6 +37,7 @@ public abstract partial class SpecialLineMgr
     {
         if (station.isOrder && station.isOwnPrisoner)
             arriveCustomer++;
+        NoteProgress();
         if (arriveCustomer != sProLinesList.Count)
             return;
         StartBatch();
@@ -53,6 +55,7 @@ public abstract partial class SpecialLineMgr
         countDown?.Show();
         SetGauge(0, coolingTime);
         (readyNum, tempTime) = (0, 0);
+        NoteProgress();
         EventCenter.Broadcast(EventDefine.PLPrisonWorkingDoneOnce, lineNum);
         RoomEnds();
     }
@@ -68,6 +71,7 @@ public abstract partial class SpecialLineMgr
             if (station.isOrder)
                 continue;
             (station.savePrisoner, station.isOrder) = (prisoner, true);
+            NoteProgress();
             prisoner.setNextPoint(station.workPoint);
             return;
         }

@@ -76,6 +76,7 @@ public abstract partial class SpecialLineMgr : BaseSPLMgr
         if (sProLinesList.Find(station => !station.isOrder) is not { } free)
             return;
         (free.savePrisoner, free.isOrder) = (prisoner, true);
+        NoteProgress();
         prisoner.Go2WaitHaveSFun(free);
     }
 
@@ -122,5 +123,9 @@ public abstract partial class SpecialLineMgr : BaseSPLMgr
 
     protected override void OnFirstFrame() => Init();
 
-    protected override void OnFrame() => FuncCooling();
+    protected override void OnFrame()
+    {
+        FuncCooling();
+        CheckPatience();
+    }
 }

@@ -100,6 +100,25 @@ public sealed class SpecialBatchTests : IDisposable
     }
 
     [Fact]
+    public void AFillingThatStandsStillLetsItsPrisonersGoRatherThanKeepThemForEver()
+    {
+        SpecialLineMgr library = Open(8, 3);
+        run.CoolDown(library);
+        Prisoner early = SpecialPrison.SendTo(library);
+        run.Until(() => library.ArrivedCount == 1, 60);
+        int jobs = early.playCount;
+
+        run.Seconds(SpecialLineMgr.FillingPatience / 2);
+        Assert.True(library.sProLinesList[0].isOrder);
+        run.Until(() => !library.sProLinesList[0].isOrder, SpecialLineMgr.FillingPatience);
+        Assert.Equal(0, library.ArrivedCount);
+        Assert.Equal(jobs + 1, early.playCount);
+        Assert.NotEqual(CustomerState.NONE, early.currentState);
+        Assert.True(library.CheckFreeLine());
+        Assert.Empty(payouts);
+    }
+
+    [Fact]
     public void TheCourtShowsOneFanForEachPlayer()
     {
         SpecialLineMgr court = Open(10, 3);
