@@ -168,7 +168,7 @@ internal static class Church
     {
         Colour[] panes = [Red, Blue, Yellow, Green, Purple, Orange];
         s.Block(foot, new(3.4f, 3.6f + (0.3f * tier), 0.2f), Stone, 0.05f);
-        using (s.At(foot + new Vector3(0, 2.3f + (0.15f * tier), 0.11f), pitch: -90))
+        using (s.At(foot + new Vector3(0, 2.3f + (0.15f * tier), 0.11f), pitch: 90))
         {
             s.Cylinder(Vector3.Zero, 1.25f, 0.04f, Iron, 16);
             using (s.Glowing(0.5f))

@@ -10,7 +10,7 @@ internal sealed class SpecialTemplates : IContentPack
     private const string Folder = "Prefabs/Building/SpecProLine";
 
     /// <summary>Where a preview's figure sits in front of its room, so that both are in the picture.</summary>
-    private static readonly Vector3 ChurchPew = new(0, 0, 3.2f), ReadingPlace = new(-2.6f, 0, 1.2f), CourtPlayer = new(0, 0, 4.5f);
+    private static readonly Vector3 ChurchPew = new(0, 0, 3.2f), ReadingPlace = new(3.3f, 0, 0.4f), CourtPlayer = new(0, 0, 3.2f);
 
     public void AddTo(ResourceStore store)
     {

@@ -15,9 +15,9 @@ internal static class SpecialScene
     private static readonly Colour TitleInk = 0x1B2947, Stage = 0xCFEAF7;
 
     /// <summary>Where the close-up's camera stands and what it looks at: the middle of its stations and room.</summary>
-    private static readonly Vector3 CloseUpTarget = new(228.5f, 0.5f, 18), CloseUpLook = new(0.44f, -0.54f, -0.72f);
+    private static readonly Vector3 CloseUpTarget = new(230.5f, 0.5f, 18.5f), CloseUpLook = new(0.44f, -0.54f, -0.72f);
 
-    private const float CloseUpDistance = 100;
+    private const float CloseUpDistance = 115;
 
     /// <summary>Makes the managers, after the line state, which must hear a level-up before they do.</summary>
     public static void AddTo(SiteObjects site)
@@ -52,13 +52,24 @@ internal static class SpecialScene
     private static void Previews()
     {
         var preview = new SceneObject("ProLineDetailsMgr");
-        preview.Add(new ProLineDetailsMgr { myCamera = StageCamera(preview, PreviewPicture, 16) });
+        preview.Add(new ProLineDetailsMgr { myCamera = StageCamera(preview, PreviewPicture, 16), labStage = LabStage() });
 
         var closeUp = new SceneObject("SpecProLineDetailsMgr");
         Camera camera = StageCamera(closeUp, CloseUpPicture, 8);
         camera.Object.Position = CloseUpTarget - (CloseUpLook * CloseUpDistance);
         camera.Object.LookAt(CloseUpTarget);
         closeUp.Add(new SpecProLineDetailsMgr { myCamera = camera, prisonerPaths = PrisonerTemplates.Paths });
+    }
+
+    /// <summary>
+    /// The laboratory's rooms are drawn where they stand in the prison; shrunk and moved as the preview does, their
+    /// middle must come onto the backdrop's plinth.
+    /// </summary>
+    private static Vector3 LabStage()
+    {
+        const float Shrink = 0.4f;
+        Vector3 plinth = new(94.6f, 1, 55.03f), usual = new(-34.5f, -12.5f, -7.6f);
+        return plinth - usual - (SitePlan.Lines[9].Room.Centre with { Y = 0 } * Shrink);
     }
 
     private static Camera StageCamera(SceneObject holder, Vector2 picture, float fieldOfView) =>

@@ -39,6 +39,12 @@ public sealed class ProLineDetailsMgr : Behaviour
     /// <summary>A figure removed with the preview; nothing sets it.</summary>
     public Prisoner? prisoner { get; set; }
 
+    /// <summary>
+    /// Where the laboratory's room, which is drawn where it stands in the prison, must be moved besides its usual place
+    /// so that it comes onto the backdrop; zero for a room drawn about its own pivot.
+    /// </summary>
+    public Vector3 labStage { get; init; }
+
     /// <summary>The preview camera, which draws into the picture that the panels show.</summary>
     public required Camera myCamera { get; init; }
 
@@ -71,7 +77,7 @@ public sealed class ProLineDetailsMgr : Behaviour
         {
             myCamera.FieldOfView = LabFieldOfView;
             model.LocalScale = new Vector3(LabScale);
-            model.LocalPosition = LabAt;
+            model.LocalPosition = LabAt + labStage;
         }
         else
         {
