@@ -119,6 +119,33 @@ public sealed class SpecialBatchTests : IDisposable
     }
 
     [Fact]
+    public void ABoostHalvesWhatIsLeftOfABatchAndOfACoolDown()
+    {
+        SpecialLineMgr bath = Open(2, 1);
+        SpecialPrison.Fill(bath);
+        run.Until(() => bath.isWorking, 60);
+        SpecProLine stall = bath.sProLinesList[0];
+        float normal = stall.showTime;
+        run.Until(() => stall.tempTime >= normal / 2, normal);
+        float at = stall.tempTime;
+        EventCenter.Broadcast(EventDefine.GameSpeedUp);
+        Assert.Equal(at + ((normal - at) / 2), stall.showTime, 0.001f);
+        Assert.True(bath.GameSpeedUpEffect!.IsShown);
+        EventCenter.Broadcast(EventDefine.GameSpeedNor);
+        Assert.Equal(at + ((normal - at) / 2), stall.showTime, 0.001f);
+
+        // The cool-down is read afresh every frame, so a boost shortens the one that runs at once.
+        run.Until(() => bath.isCooling, normal);
+        run.Frames(3);
+        WorldLabel text = bath.countDown!.Child("bg/Slider/CountDown").Require<WorldLabel>();
+        float full = PLDataMgr.Instance.GetCoolTimeOfLine(2);
+        EventCenter.Broadcast(EventDefine.GameSpeedUp);
+        run.Frames(1);
+        Assert.Equal(full / 2, bath.coolingTime, 0.001f);
+        Assert.Equal($"{(int)(bath.coolingTime - bath.tempTime)}S", text.Text);
+    }
+
+    [Fact]
     public void TheCourtShowsOneFanForEachPlayer()
     {
         SpecialLineMgr court = Open(10, 3);
