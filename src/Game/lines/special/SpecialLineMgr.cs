@@ -119,6 +119,9 @@ public abstract partial class SpecialLineMgr : BaseSPLMgr
         this.Listen(EventDefine.GameSpeedUp, GameSpeedUp);
         this.Listen(EventDefine.GameSpeedNor, GameSpeedNor);
         this.Listen(EventDefine.LanguageSettingChange, ChangeLanguage);
+
+        // The icon shows whenever another station can be bought, so it follows the money too.
+        this.Listen<System.Numerics.BigInteger>(EventDefine.PlayerDollarsChange, _ => IsCanAddBuildLine());
     }
 
     protected override void OnFirstFrame() => Init();

@@ -23,6 +23,13 @@ public sealed class SpecialLayoutTests : IDisposable
         Assert.True(church.buildIcon!.IsShown);
         Assert.Equal(a + 5.28f, church.buildIcon.LocalPosition.X, 0.001f);
 
+        // The icon follows the money: gone when the next station is out of reach, back when it can be bought.
+        BigInteger savings = GameDataMgr.Instance.GetPlayerDollars();
+        GameDataMgr.Instance.AddPlayerDollars(-savings);
+        Assert.False(church.buildIcon.IsShown);
+        GameDataMgr.Instance.AddPlayerDollars(savings);
+        Assert.True(church.buildIcon.IsShown);
+
         EventCenter.Broadcast(EventDefine.PLNumAdd, 5);
         Assert.Equal(a + 5.28f, church.sProLinesList[^1].Object.LocalPosition.X, 0.001f);
         EventCenter.Broadcast(EventDefine.PLNumAdd, 5);
