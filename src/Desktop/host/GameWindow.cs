@@ -30,7 +30,7 @@ internal sealed class GameWindow : IDisposable
             return null;
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow((int)(size?.X ?? 540), (int)(size?.Y ?? 1080), Title);
         if (!Raylib.IsWindowReady())
         {
