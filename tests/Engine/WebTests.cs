@@ -20,7 +20,8 @@ public sealed class WebTests : IDisposable
     public void Dispose()
     {
         server.Stop();
-        connections.ForEach(connection => connection.Dispose());
+        lock (connections)
+            connections.ForEach(connection => connection.Dispose());
         run.Dispose();
     }
 
@@ -29,22 +30,23 @@ public sealed class WebTests : IDisposable
     [Fact]
     public void AGetReadsTheHeadersOfAnAnswerAndAnErrorOrSilenceIsNoAnswer()
     {
-        Web.Current.Patience = TimeSpan.FromSeconds(0.5);
-        _ = Serve([Answer, Refusal, null]);
+        // Long enough for a busy machine to answer in time; the silent server is told by its wait.
+        Web.Current.Patience = TimeSpan.FromSeconds(2);
+        _ = Serve();
 
-        WebReply answered = Settled(Web.Current.Get(Address));
+        WebReply answered = Settled(Web.Current.Get(Address + "answer"));
         Assert.Equal((true, "Tue, 02 Mar 2027 10:00:00 GMT"), (answered.Succeeded, answered.Header("DATE")));
 
-        Assert.False(Settled(Web.Current.Get(Address)).Succeeded);
+        Assert.False(Settled(Web.Current.Get(Address + "refusal")).Succeeded);
 
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        WebReply silent = Settled(Web.Current.Get(Address));
+        WebReply silent = Settled(Web.Current.Get(Address + "silence"));
         Assert.False(silent.Succeeded);
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0.4, 4);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 1.6, 8);
         Assert.Null(silent.Header("Date"));
 
         server.Stop();
-        Assert.False(Settled(Web.Current.Get(Address)).Succeeded);
+        Assert.False(Settled(Web.Current.Get(Address + "answer")).Succeeded);
     }
 
     [Fact]
@@ -62,18 +64,37 @@ public sealed class WebTests : IDisposable
         return reply;
     }
 
-    /// <summary>Answers each connection in turn with a reply, or keeps it waiting for ever.</summary>
-    private async Task Serve(string?[] replies)
+    /// <summary>
+    /// Answers every request by its path, or keeps it waiting for ever. By path, not by the order of the connections:
+    /// the client may open a connection before it has a request to send on it.
+    /// </summary>
+    private async Task Serve()
     {
-        foreach (string? reply in replies)
+        while (true)
         {
-            TcpClient client = await server.AcceptTcpClientAsync();
-            connections.Add(client);
-            NetworkStream stream = client.GetStream();
-            byte[] request = new byte[4096];
-            _ = await stream.ReadAsync(request);
-            if (reply is not null)
-                await stream.WriteAsync(Encoding.ASCII.GetBytes(reply));
+            TcpClient client;
+            try
+            {
+                client = await server.AcceptTcpClientAsync();
+            }
+            catch (Exception error) when (error is SocketException or ObjectDisposedException or InvalidOperationException)
+            {
+                return;
+            }
+
+            lock (connections)
+                connections.Add(client);
+            _ = Reply(client.GetStream());
         }
+    }
+
+    private static async Task Reply(NetworkStream stream)
+    {
+        byte[] request = new byte[4096];
+        int length = await stream.ReadAsync(request);
+        string path = Encoding.ASCII.GetString(request, 0, length).Split(' ') is [_, var target, ..] ? target : "";
+        string? reply = path switch { "/answer" => Answer, "/refusal" => Refusal, _ => null };
+        if (reply is not null)
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(reply));
     }
 }

@@ -18,7 +18,7 @@ internal sealed class MainScene : IContentPack
         MainPanel hud = MainHud.AddTo(panels.Object);
         TaskBarLayout.Fill(hud.TaskBarGo);
         new SceneObject("OfficeMgr").Add<OfficeMgr>();
-        Facilities.Build(AddPlayCamera());
+        Facilities.Build(AddPlayCamera(), site);
     }
 
     private static Camera AddPlayCamera()

@@ -24,6 +24,7 @@ public sealed class SiteTests : IDisposable
         Assert.Equal([true, false, false, false, false, false], site.UpgradeModels.Select(model => model.IsActive));
         Assert.All(site.KtvWalls.Concat(site.QpsWalls).Concat(site.LineWalls), wall => Assert.False(wall.IsShown));
         Assert.Equal(3, site.LineWalls.Count);
+        Assert.All(site.MoveWalls, wall => Assert.Equal(SitePlan.Row1Back, wall.Position.Z));
         Assert.Equal(SitePlan.CloakroomWall, site.CloakroomWall.Position);
         Assert.Equal([true, false, true], new[] { site.CloakroomWall, site.WingExtension, site.WingRedWall }.Select(look => look.IsShown));
 
@@ -68,6 +69,9 @@ public sealed class SiteTests : IDisposable
         run.Frames(1);
         foreach (int line in (int[])[3, 4, 5, 6, 7, 8])
             AssertReachable(SitePlan.Lines[line].WaitPoint);
+
+        // The rule that opens the last row asks whether the wall has gone past z −90.
+        Assert.InRange(site.MoveWalls[0].Position.Z, -100, -90);
 
         site.LineWalls[2].Show();
         foreach (SceneObject part in site.MoveWalls[0].Children)

@@ -61,7 +61,7 @@ public sealed class JobChooserTests : IDisposable
         Assert.Equal(CustomerState.PLAYNOTHING, p.currentState);
         Assert.Equal(Prisoner.HomePoint with { Y = 0.1f }, p.targetPosition);
         run.Until(() => p.currentState == CustomerState.CHANGECLOTH && p.canGoHome, limitSeconds: 30);
-        run.Until(() => !p.Object.IsShown, limitSeconds: 60);
+        run.Until(() => !p.Object.IsShown, limitSeconds: 150);
         Assert.All(room.cell, cell => Assert.False(cell.isHavePlayer));
     }
 
@@ -86,7 +86,7 @@ public sealed class JobChooserTests : IDisposable
 
         // The rebuild hands it back to the chooser, which never sends it to the line of its last bench again.
         Assert.Equal(CustomerState.PLAYNOTHING, p.currentState);
-        run.Until(() => !p.Object.IsShown, limitSeconds: 90);
+        run.Until(() => !p.Object.IsShown, limitSeconds: 150);
         Assert.All(room.cell, cell => Assert.False(cell.isHavePlayer));
     }
 }

@@ -18,8 +18,6 @@ internal static class Prison
         prefs.SetInt(GameGamePlayerPrefsKey.FirstPrisonerArrivePosition, 1);
         prefs.SetInt(GameGamePlayerPrefsKey.Guide_first_wait_forCell, 1);
         run.Launch(SceneNames.Main);
-        if (NavGround.Current.Area.Min.Z > -100)
-            NavGround.Current.Area = new Bounds(new(-62, 0, -122), new(47, 1, 45));
         run.Frames(2);
         GameDataMgr.Instance.AddPlayerDollars(BigInteger.Pow(10, 90));
         if (benchesPerLine.Length > 0)
@@ -71,13 +69,13 @@ internal static class Prison
     /// <summary>Stops the waves, so that a test alone brings prisoners in.</summary>
     public static void StopArrivals() => GamePlayerPrefs.SetString(ServicePrefsKey.canCrator, "0");
 
-    /// <summary>A newcomer of the first build at a spot, announced to the gates as the spawner does.</summary>
+    /// <summary>A newcomer of the first build put at a spot, who came in at the first arrival point; announced to the gates as the spawner does.</summary>
     public static Prisoner Newcomer(Vector3 at, bool announce = true)
     {
         SceneObject model = PoolMgr.Instance.Spawn("Prefabs/Role/Prisoner/guke1", parent: Scene.Find("CustomerMgr"));
         Prisoner p = model.Require<Prisoner>();
         p.agent.PlaceAt(at);
-        (p.birthPos, p.ModelName, p.anim_Name) = (at, model.Name, "guke1");
+        (p.birthPos, p.ModelName, p.anim_Name) = (CustomerManager.instance.createPoints[0].Position, model.Name, "guke1");
         if (announce)
             EventCenter.Broadcast(EventDefine.ArrangePrisonToGate, p);
         return p;

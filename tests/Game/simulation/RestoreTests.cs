@@ -18,7 +18,6 @@ public sealed class RestoreTests : IDisposable
 
         run.Restart();
         run.Launch(SceneNames.Main);
-        NavGround.Current.Area = new Bounds(new(-62, 0, -122), new(47, 1, 45));
         run.Frames(2);
 
         Assert.Equal(2, GateMgr.Instance.gates.Count);

@@ -3,7 +3,5 @@ namespace Korva.Content;
 /// <summary>Has a desk's clerk stamp papers while a booking runs, and type otherwise.</summary>
 internal sealed class ClerkAtDesk(Gate gate, Animator clerk) : Behaviour
 {
-    private const string StampFlag = "gaizhang";
-
-    protected override void OnFrame() => clerk.SetFlag(StampFlag, gate.isShow);
+    protected override void OnFrame() => clerk.SetFlag(ReceptionDesk.StampFlag, gate.isShow);
 }

@@ -9,6 +9,9 @@ internal sealed class ReceptionDesk : IContentPack
     public const string EndPath = "Prefabs/Building/JieDaiEnd";
     public const string GateTag = "GateTag";
 
+    /// <summary>The clerk stamps the papers while this flag is up.</summary>
+    public const string StampFlag = "gaizhang";
+
     /// <summary>Desks stand this far apart, so that together they make one counter.</summary>
     private const float Width = 2.7f, CounterDepth = 0.9f, CounterHeight = 1.1f;
 
@@ -29,6 +32,7 @@ internal sealed class ReceptionDesk : IContentPack
             root.AddChild("End", new(0, 0, Behind)).Draw(DrawEnd);
             root.Add(new Obstacle(new(-0.6f, 0.6f, Behind - 0.6f), new(1.2f, 1.2f, 1.2f)));
         });
+        new GalleryView(GateMgr.GatePath, "booking") { After = root => root.FirstBelow<Animator>()!.SetFlag(StampFlag, true), Seconds = 0.9f }.AddTo(store);
     }
 
     private static void Desk(SceneObject root)

@@ -26,19 +26,6 @@ internal static class Grounds
 
     public static void Build(SceneObject holder)
     {
-        for (float west = Land.West; west < Land.East; west += Patch)
-        {
-            for (float back = Land.Back; back < Land.Front; back += Patch)
-            {
-                Plot patch = new(west, Math.Min(west + Patch, Land.East), back, Math.Min(back + Patch, Land.Front));
-                SceneObject land = holder.AddChild($"Land {west} {back}").Draw(s => LandPatch(s, patch), castsShadow: false);
-                // Far woods cast no shadow: at that distance nobody misses it, and the sun's pass is spared them.
-                Plot reach = Site.Inset(-ShadowReach);
-                bool near = patch.East > reach.West && patch.West < reach.East && patch.Front > reach.Back && patch.Back < reach.Front;
-                land.Draw(s => Woods(s, patch), castsShadow: near);
-            }
-        }
-
         holder.AddChild("Roads").Draw(Roads.Draw, castsShadow: false);
         holder.AddChild("Front").Draw(s =>
         {
@@ -60,6 +47,20 @@ internal static class Grounds
                     s.Tile(new Vector3(garden.East + 0.9f, 0.006f, z), 1.2f, 0.6f, Paints.Sand);
             }
         });
+
+        // The land is made last: everything else lies over it.
+        for (float west = Land.West; west < Land.East; west += Patch)
+        {
+            for (float back = Land.Back; back < Land.Front; back += Patch)
+            {
+                Plot patch = new(west, Math.Min(west + Patch, Land.East), back, Math.Min(back + Patch, Land.Front));
+                SceneObject land = holder.AddChild($"Land {west} {back}").Draw(s => LandPatch(s, patch), castsShadow: false);
+                // Far woods cast no shadow: at that distance nobody misses it, and the sun's pass is spared them.
+                Plot reach = Site.Inset(-ShadowReach);
+                bool near = patch.East > reach.West && patch.West < reach.East && patch.Front > reach.Back && patch.Back < reach.Front;
+                land.Draw(s => Woods(s, patch), castsShadow: near);
+            }
+        }
     }
 
     private const float OfficeEastEdge = 31;
@@ -101,8 +102,8 @@ internal static class Grounds
 
         foreach ((Vector3 point, float pick) in Scatter.Over(patch, 6, Seed(patch) + 3, 1.2f))
         {
-            if (pick < 0.35f && !Site.Contains(point.X, point.Z) && !Roads.Near(point, 3))
-                s.Tile(point + new Vector3(0, 0.004f, 0), 3 + (pick * 8), 2 + (pick * 6), pick < 0.17f ? Meadow.Lighter(0.1f) : Meadow.Darker(0.06f));
+            if (pick < 0.2f && !Site.Contains(point.X, point.Z) && !Roads.Near(point, 3))
+                s.Tile(point + new Vector3(0, 0.004f, 0), 4 + (pick * 20), 3 + (pick * 15), pick < 0.1f ? Meadow.Lighter(0.1f) : Meadow.Darker(0.06f));
         }
     }
 

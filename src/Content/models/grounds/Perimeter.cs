@@ -15,9 +15,20 @@ internal static class Perimeter
 
     public static readonly Vector3[] Towers = [new(West, 0, Front), new(YardEast, 0, Front), new(West, 0, Back), new(East, 0, Back)];
 
-    public static void Draw(Shape s, Finish finish)
+    /// <summary>The runs cut into lengths of one lamp each, so that the fence can be drawn in patches.</summary>
+    public static IReadOnlyList<(Vector2 From, Vector2 To)> Stretches { get; } =
+    [
+        .. Runs.SelectMany(run =>
+        {
+            int count = (int)MathF.Ceiling(Vector2.Distance(run.From, run.To) / LampSpacing);
+            return Enumerable.Range(0, count).Select(i => (Vector2.Lerp(run.From, run.To, (float)i / count), Vector2.Lerp(run.From, run.To, (float)(i + 1) / count)));
+        }),
+    ];
+
+    /// <summary>Some stretches of the fence, each with its lamp, and the watchtowers at their ends.</summary>
+    public static void Draw(Shape s, Finish finish, IEnumerable<(Vector2 From, Vector2 To)> stretches)
     {
-        foreach ((Vector2 from, Vector2 to) in Runs)
+        foreach ((Vector2 from, Vector2 to) in stretches)
         {
             float length = Vector2.Distance(from, to);
             for (float at = 0; at <= length; at += PostSpacing)
@@ -28,18 +39,15 @@ internal static class Perimeter
 
             Vector3 a = new(from.X, 0, from.Y), b = new(to.X, 0, to.Y);
             Panel(s, a, b, finish);
-            for (float at = LampSpacing / 2; at < length; at += LampSpacing)
+            Vector2 middle = (from + to) / 2;
+            using (s.At(new Vector3(middle.X, 0, middle.Y) + Inward(from, to)))
+                Lamp(s, finish.Trim);
+            // Each tower is drawn with the first stretch that starts at it.
+            foreach (Vector3 tower in Towers.Where(tower => Stretches.First(first => Starts(first, tower)) == (from, to)))
             {
-                Vector2 p = Vector2.Lerp(from, to, at / length);
-                using (s.At(new Vector3(p.X, 0, p.Y) + Inward(from, to)))
-                    Lamp(s, finish.Trim);
+                using (s.At(tower))
+                    Watchtower(s, finish);
             }
-        }
-
-        foreach (Vector3 tower in Towers)
-        {
-            using (s.At(tower))
-                Watchtower(s, finish);
         }
     }
 
@@ -60,6 +68,8 @@ internal static class Perimeter
         using (s.Glowing())
             s.Ball(new Vector3(0, 3.45f, 0), new Vector3(0.25f, 0.12f, 0.25f), Paints.Lamplight, 6);
     }
+
+    private static bool Starts((Vector2 From, Vector2 To) stretch, Vector3 tower) => Vector2.Distance(new Vector2(tower.X, tower.Z), stretch.From) < 0.1f;
 
     private static Vector3 Inward(Vector2 from, Vector2 to)
     {

@@ -10,8 +10,48 @@ internal static class Flooring
 
     public static Shape Floor(this Shape shape, Plot plot, Colour main, Colour alt, FloorPattern pattern, float tile = 1.6f)
     {
+        if (pattern is FloorPattern.Checker or FloorPattern.Stripes)
+            return shape.Mosaic(plot, main, alt, pattern, tile);
+
         shape.Slab(new Vector3(plot.X, 0, plot.Z), new Vector3(plot.Width, Plot.FloorHeight, plot.Depth), main, 0.03f);
         return shape.Pattern(plot.Inset(0.05f), alt, pattern, tile, Plot.FloorHeight + Lift);
+    }
+
+    /// <summary>A rug or painted area lying at a height over a floor: in two colours side by side where the pattern allows.</summary>
+    public static Shape Rug(this Shape shape, Plot plot, Colour main, Colour alt, FloorPattern pattern, float tile, float height)
+    {
+        if (pattern is not (FloorPattern.Checker or FloorPattern.Stripes))
+        {
+            shape.Tile(new Vector3(plot.X, height, plot.Z), plot.Width, plot.Depth, main);
+            return shape.Pattern(plot.Inset(0.2f), alt, pattern, tile, height + Lift);
+        }
+
+        int columns = pattern == FloorPattern.Stripes ? 1 : (int)MathF.Ceiling(plot.Width / tile), rows = (int)MathF.Ceiling(plot.Depth / tile);
+        float width = pattern == FloorPattern.Stripes ? plot.Width : tile;
+        for (int row = 0; row < rows; row++)
+        {
+            for (int column = 0; column < columns; column++)
+            {
+                Plot cell = new(plot.West + (column * width), Math.Min(plot.West + ((column + 1) * width), plot.East),
+                    plot.Back + (row * tile), Math.Min(plot.Back + ((row + 1) * tile), plot.Front));
+                shape.Tile(new Vector3(cell.X, height, cell.Z), cell.Width, cell.Depth, (row + column) % 2 == 0 ? alt : main);
+            }
+        }
+
+        return shape;
+    }
+
+    /// <summary>A floor of two colours laid side by side rather than one over the other, so that each pixel is filled once.</summary>
+    private static Shape Mosaic(this Shape shape, Plot plot, Colour main, Colour alt, FloorPattern pattern, float tile)
+    {
+        Vector3 low = new(0, 0, 0), high = new(0, Plot.FloorHeight, 0);
+        Vector3 nw = new(plot.West, 0, plot.Front), ne = new(plot.East, 0, plot.Front), sw = new(plot.West, 0, plot.Back), se = new(plot.East, 0, plot.Back);
+        shape.Face(Vector3.UnitZ, main, nw + low, ne + low, ne + high, nw + high);
+        shape.Face(-Vector3.UnitZ, main, sw + low, se + low, se + high, sw + high);
+        shape.Face(-Vector3.UnitX, main, sw + low, nw + low, nw + high, sw + high);
+        shape.Face(Vector3.UnitX, main, se + low, ne + low, ne + high, se + high);
+
+        return shape.Rug(plot, main, alt, pattern, tile, Plot.FloorHeight);
     }
 
     /// <summary>Only the pattern, over a floor that is already there.</summary>

@@ -5,6 +5,14 @@ using static SitePlan;
 /// <summary>The floors of the prison, by the group that the game shows at once. No two overlap.</summary>
 internal static class Floors
 {
+    /// <summary>Rooms with a floor of their own whatever the level: the canteen's chequers, the infirmary's tiles, the cells' stripes.</summary>
+    private static readonly Dictionary<Plot, (Colour Main, Colour Alt, FloorPattern Pattern)> OwnLooks = new()
+    {
+        [Canteen] = (0xFBE3CC, Paints.Red.Lighter(0.35f), FloorPattern.Checker),
+        [Infirmary] = (0xDDF2EA, Paints.Teal.Lighter(0.45f), FloorPattern.Grid),
+        [CellBlock] = (0xD9E0EC, Paints.Navy.Lighter(0.65f), FloorPattern.Stripes),
+    };
+
     /// <summary>Rooms, in the level's own pattern.</summary>
     public static IReadOnlyList<Plot> ShellRooms { get; } =
     [
@@ -37,7 +45,13 @@ internal static class Floors
     public static Shape Lay(this Shape shape, Finish finish, IReadOnlyList<Plot> rooms, IReadOnlyList<Plot> ways)
     {
         foreach (Plot room in rooms)
-            shape.Floor(room, finish.Floor, finish.FloorAlt, finish.Pattern);
+        {
+            if (OwnLooks.TryGetValue(room, out var look))
+                shape.Floor(room, look.Main, look.Alt, look.Pattern, 1.2f);
+            else
+                shape.Floor(room, finish.Floor, finish.FloorAlt, finish.Pattern);
+        }
+
         foreach (Plot way in ways)
             shape.Floor(way, finish.Corridor, finish.Corridor.Darker(0.1f), FloorPattern.Slabs, 2.2f);
         return shape;

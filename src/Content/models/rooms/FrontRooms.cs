@@ -15,18 +15,22 @@ internal static class FrontRooms
 
     public static void Dress(SceneObject holder, Finish finish, int level)
     {
-        holder.Draw(s =>
+        // In patches, each where it stands, so that what is off screen is left out.
+        holder.AddChild("Reception").Draw(s =>
         {
             Arch(s, finish, level);
             ReceptionDressing.Draw(s, finish);
-            AnnexDressing.Draw(s, finish);
-            Rug(s, SitePlan.Canteen, 0xFFF1E0, Paints.Red.Lighter(0.35f), FloorPattern.Checker);
-            Rug(s, SitePlan.Infirmary, 0xE8F7F1, Paints.Teal.Lighter(0.5f), FloorPattern.Grid);
+        });
+        holder.AddChild("Office").Draw(s => Office(s, finish));
+        holder.AddChild("Annex").Draw(s => AnnexDressing.Draw(s, finish));
+        holder.AddChild("Cross").Draw(s =>
+        {
             Plot cross = SitePlan.Infirmary;
-            s.Tile(new Vector3(cross.X, Plot.FloorHeight + 0.05f, cross.Z), 3, 0.9f, Paints.Red);
-            s.Tile(new Vector3(cross.X, Plot.FloorHeight + 0.05f, cross.Z), 0.9f, 3, Paints.Red);
-            Rug(s, SitePlan.CellBlock with { Front = SitePlan.CellBlock.Front - 0.4f }, 0xE4E9F2, Paints.Navy.Lighter(0.7f), FloorPattern.Stripes);
-            Office(s, finish);
+            s.Tile(new Vector3(cross.X, Plot.FloorHeight + 0.014f, cross.Z), 3, 0.9f, Paints.Red);
+            s.Tile(new Vector3(cross.X, Plot.FloorHeight + 0.014f, cross.Z), 0.9f, 3, Paints.Red);
+        }, castsShadow: false);
+        holder.AddChild("Courtyard").Draw(s =>
+        {
             foreach (Vector3 planter in Planters)
             {
                 s.Slab(planter, new Vector3(3, 0.55f, 3), finish.Outer, 0.06f);
@@ -34,7 +38,9 @@ internal static class FrontRooms
                 using (s.At(planter + new Vector3(0, 0.55f, 0)))
                     (level < 2 ? (Action<Shape, float, float>)Greenery.Bush : Greenery.RoundTree)(s, 0.9f, planter.X * 0.013f % 1);
             }
-
+        });
+        holder.AddChild("Lobby").Draw(s =>
+        {
             foreach (Vector3 bench in LobbyBenches)
             {
                 using (s.At(bench, 90))
@@ -65,13 +71,6 @@ internal static class FrontRooms
             holder.Add(new Obstacle(planter + new Vector3(0, 0.3f, 0), new Vector3(3, 0.6f, 3)));
         foreach (Vector3 bench in LobbyBenches)
             holder.Add(new Obstacle(bench + new Vector3(0, 0.4f, 1), new Vector3(0.6f, 0.8f, 5)));
-    }
-
-    private static void Rug(Shape s, Plot room, Colour main, Colour alt, FloorPattern pattern)
-    {
-        Plot rug = room.Inset(1);
-        s.Tile(new Vector3(rug.X, Plot.FloorHeight + 0.014f, rug.Z), rug.Width, rug.Depth, main);
-        s.Pattern(rug.Inset(0.2f), alt, pattern, 1.2f, Plot.FloorHeight + 0.028f);
     }
 
     /// <summary>The arch over the reception's open front, in the level's colours, crowned by a badge.</summary>

@@ -95,8 +95,11 @@ internal static class Layout
         ];
     }
 
-    /// <summary>The back wall of the open rows, as it stands at the start.</summary>
-    public static WallLine MoveWall { get; } = EastWest(Row1Back, WestEdge, CloakroomWest, Tall) with { Thickness = 0.42f };
+    /// <summary>
+    /// The back wall of the open rows, about its own object, which stands at <see cref="SitePlan.Row1Back"/> at the
+    /// start: the game tells how far the rows are open by where that object stands.
+    /// </summary>
+    public static WallLine MoveWall { get; } = EastWest(0, WestEdge, CloakroomWest, Tall) with { Thickness = 0.42f };
 
     /// <summary>The sides of one row's rooms along the aisle and the corridor, each with a door halfway.</summary>
     private static IEnumerable<WallLine> RowSides(float back, float front)

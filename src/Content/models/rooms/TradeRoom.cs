@@ -30,8 +30,7 @@ internal static class TradeRoom
         frame.Draw(s =>
         {
             Plot rug = room.Inset(RugInset);
-            s.Tile(new Vector3(rug.X, Plot.FloorHeight + Lift, rug.Z), rug.Width, rug.Depth, trade.Rug);
-            s.Pattern(rug.Inset(0.25f), trade.Accent.Lighter(0.55f), trade.Pattern, 1.4f, Plot.FloorHeight + (2 * Lift));
+            s.Rug(rug, trade.Rug, trade.Accent.Lighter(0.55f), trade.Pattern, 1.4f, Plot.FloorHeight + Lift);
             foreach (Plot edge in Edges(rug, 0.18f))
                 s.Tile(new Vector3(edge.X, Plot.FloorHeight + (3 * Lift), edge.Z), edge.Width, edge.Depth, trade.Accent);
             if (plan.Line == 10)

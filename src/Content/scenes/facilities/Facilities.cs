@@ -14,8 +14,11 @@ internal static class Facilities
     /// <summary>Newcomers arrive facing the prison, towards −x.</summary>
     private const float ArrivalYaw = -90;
 
-    /// <summary>Makes the facilities, after the line managers, which the controller and the job chooser are given.</summary>
-    public static FacilityObjects Build(Camera camera)
+    /// <summary>
+    /// Makes the facilities, after the line managers, which the controller and the job chooser are given, and after
+    /// the scenery, whose walls the controller and the cloakroom move.
+    /// </summary>
+    public static FacilityObjects Build(Camera camera, SiteObjects site)
     {
         var reception = new SceneObject("GateMgr");
         SceneObject counterEnd = Scene.Instantiate(ReceptionDesk.EndPath, reception);
@@ -23,11 +26,25 @@ internal static class Facilities
         GateMgr gates = reception.Add(new GateMgr { lastTable = counterEnd, audioSource = reception.Add(new SoundSource()) });
 
         (Vector3 queueSpot, Vector3 queueCorner) = SitePlan.LockerQueue.Corners;
-        CloakRoomMgr cloakroom = new SceneObject("CloakRoomMgr").Add(new CloakRoomMgr { idlePos1 = queueSpot, idlePos2 = queueCorner });
+        CloakRoomMgr cloakroom = new SceneObject("CloakRoomMgr").Add(new CloakRoomMgr
+        {
+            idlePos1 = queueSpot,
+            idlePos2 = queueCorner,
+            Wall = site.CloakroomWall,
+            KuoJian = site.WingExtension,
+            redWall = site.WingRedWall,
+        });
         new SceneObject("VendingMachineMgr").Add(new VendingMachineMgr { placedAtStart = 1 });
 
         BaseMgr?[] lines = LineManagers();
-        GameCtrl controller = new SceneObject("GameCtrl").Add(new GameCtrl());
+        GameCtrl controller = new SceneObject("GameCtrl").Add(new GameCtrl
+        {
+            moveWalls = site.MoveWalls,
+            upgradeModels = site.UpgradeModels,
+            KTVWalls = site.KtvWalls,
+            QPSWalls = site.QpsWalls,
+            walls = site.LineWalls,
+        });
         lines.CopyTo(controller.baseMgrs, 0);
 
         CustomerManager arrivals = Arrivals(lines);

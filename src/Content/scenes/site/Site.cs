@@ -15,8 +15,11 @@ internal static class Site
         SiteObjects site = root.Add<SiteObjects>();
         NavGround.Current.Area = SitePlan.Walkable.UpTo(1);
 
-        Grounds.Build(root.AddChild("Grounds"));
-
+        // The renderer draws in the order of making. Things that lie over others come first, so that what they
+        // hide is turned away by the depth test before it costs anything: rooms' looks, then walls and floors, the land last.
+        site.Lines = [.. SitePlan.Lines.Select(plan => LineAreas.Build(root, plan))];
+        (site.CloakroomWall, site.WingExtension, site.WingRedWall) = Wing.Build(root);
+        site.LineWalls = [.. Enumerable.Range(0, 3).Select(row => Partitions.Build(root, row + 2))];
         var prisons = new PrisonLevel[Levels];
         for (int level = 0; level < Levels; level++)
             prisons[level] = PrisonLevel.Build(root, level);
@@ -24,9 +27,7 @@ internal static class Site
         site.MoveWalls = [.. prisons.Select(prison => prison.MoveWall)];
         site.KtvWalls = [.. prisons.Select(prison => prison.KtvWall)];
         site.QpsWalls = [.. prisons.Select(prison => prison.QpsWall)];
-        site.LineWalls = [.. Enumerable.Range(0, 3).Select(row => Partitions.Build(root, row + 2))];
-        (site.CloakroomWall, site.WingExtension, site.WingRedWall) = Wing.Build(root);
-        site.Lines = [.. SitePlan.Lines.Select(plan => LineAreas.Build(root, plan))];
+        Grounds.Build(root.AddChild("Grounds"));
         return site;
     }
 }

@@ -6,13 +6,14 @@ namespace Korva.Content;
 /// </summary>
 internal static class Wing
 {
-    private const float WallThickness = 0.42f;
+    /// <summary>Thicker and a little taller than the wing's back wall, so that where it comes to stand over it, it hides it whole.</summary>
+    private const float WallThickness = 0.42f, Rise = 0.05f;
 
     public static (SceneObject Wall, SceneObject Extension, SceneObject RedWall) Build(SceneObject parent)
     {
         Vector3 pivot = SitePlan.CloakroomWall;
         Plot wing = SitePlan.SecondWing;
-        WallLine wall = WallLine.EastWest(0, wing.West - pivot.X, wing.East - pivot.X, WallLine.Tall) with { Thickness = WallThickness };
+        WallLine wall = WallLine.EastWest(0, wing.West - pivot.X, wing.East - pivot.X, WallLine.Tall + Rise) with { Thickness = WallThickness };
         SceneObject moving = RenovationLook.Make(parent, "CloakroomWall", (holder, finish) => holder.Draw(s => s.Wall(wall, finish)).Block([wall]));
         moving.Position = pivot;
 

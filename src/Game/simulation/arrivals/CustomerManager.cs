@@ -90,13 +90,12 @@ public sealed partial class CustomerManager : Behaviour
         SceneObject point = Rng.Pick(createPoints);
         if (GuideManage.Instance.FristGuide == "1")
             return;
-        Prisoner guide = Spawn(point, beforeAnnounce: p =>
+        Spawn(point, beforeAnnounce: p =>
         {
             p.SetAgentSpeen(GuideSpeed);
             p.SetAgentAcceleration(GuideAcceleration);
             p.isFrist = true;
         });
-        Log.Info($"引导顾客 {guide.Name}");
     }
 
     protected override void OnFrame()

@@ -1,7 +1,7 @@
 namespace Korva.Game;
 
 /// <summary>Builds the reception gates, at most six in a row, and sends each newcomer to a free desk or to the shortest queue.</summary>
-public sealed class GateMgr : Behaviour
+public sealed partial class GateMgr : Behaviour
 {
     public const string GatePath = "Prefabs/Building/JieDai";
     public const int MaxGates = 6;
@@ -85,18 +85,6 @@ public sealed class GateMgr : Behaviour
     public void PlayMusic(SoundClip? ac) => audioSource?.PlayOnce(ac);
 
     public void OnClickGateArea() => UIManager.Instance.ShowPanel("GatePanel", E_UI_Layer.Mid);
-
-    public int GetGateCount() => Object.AllBelow<Gate>().Count();
-
-    public int GetWaitPrisonerCountByGateNum(int gateNum) => 0;
-
-    /// <summary>Puts the tutorial's keys back to a first start.</summary>
-    public void TestDelete()
-    {
-        GamePlayerPrefs.SetInt(GameGamePlayerPrefsKey.UserGuide, 0);
-        GamePlayerPrefs.SetInt(GameGamePlayerPrefsKey.GateCount, 1);
-        GamePlayerPrefs.SetInt(GameGamePlayerPrefsKey.CellBuildCount, 1);
-    }
 
     protected override void OnCreate() => Singles.Set(this);
 

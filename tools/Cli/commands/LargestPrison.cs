@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Korva.Cli;
+
+/// <summary>
+/// The largest prison the game allows, open and running: every line built with all its benches or stations at the top
+/// tier of models, six gates, the top cell level (room for 192) and the top security level.
+/// </summary>
+internal static class LargestPrison
+{
+    private const int TopTier = 499, LastRenovation = 5;
+
+    public static GameRun Open(Func<RuntimeOptions, RuntimeOptions>? configure = null)
+    {
+        var run = new GameRun(configure: configure);
+        run.Runtime.MakeCurrent();
+        Preferences prefs = run.Runtime.Preferences;
+        prefs.SetInt(GameGamePlayerPrefsKey.UserGuideComplete, 1);
+        prefs.SetString(GameGamePlayerPrefsKey.Guide_first_Bool, "1");
+        prefs.SetString(GameGamePlayerPrefsKey.Guide_first_Work, "1");
+        foreach (string key in (string[])[GameGamePlayerPrefsKey.FirstFinishWork, GameGamePlayerPrefsKey.Guide_first_start_work,
+            GameGamePlayerPrefsKey.FirstPrisonerArrivePosition, GameGamePlayerPrefsKey.Guide_first_wait_forCell])
+            prefs.SetInt(key, 1);
+        run.Launch(SceneNames.Main);
+        run.Frames(2);
+
+        GameDataMgr data = GameDataMgr.Instance;
+        data.AddPlayerDollars(BigInteger.Pow(10, 90));
+        data.data.jailItem.jailConstructLv = LastRenovation;
+        data.data.jailItem.jailLv = GameDataMgr.maxJailLv;
+        while (data.GetNumOfGates() < GateMgr.MaxGates)
+            data.BuildANewGate(sendMsg: true);
+        while (data.GetLvOfCeil() < GameDataMgr.maxCeilLv)
+            data.JailCeilUpgrade();
+        for (int line = 0; line < GameCtrl.MaxProLineCount; line++)
+        {
+            PLDataMgr.Instance.BuildAProductLine(line);
+            for (int bench = 1; bench < ProductLineConfig.GetLimitNumOfLine(line); bench++)
+                EventCenter.Broadcast(EventDefine.PLNumAdd, line);
+            PLDataMgr.Instance.GetPLData().m_productLineDic[line.ToString(CultureInfo.InvariantCulture)].LineLv = TopTier - 1;
+            EventCenter.Broadcast(EventDefine.PLLineLvUp, line, TopTier);
+        }
+
+        run.Frames(1);
+        return run;
+    }
+}
