@@ -9,15 +9,23 @@ public sealed class VirtualDisplay : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
 
     private readonly Process server, manager;
+    private readonly Dictionary<Process, System.Text.StringBuilder> printed = [];
 
     public VirtualDisplay()
     {
-        int number = Enumerable.Range(140 + Environment.ProcessId % 50, 200).First(n => !File.Exists($"/tmp/.X11-unix/X{n}") && !File.Exists($"/tmp/.X{n}-lock"));
-        Name = $":{number}";
-        server = Start("Xvfb", $"{Name} -screen 0 1600x1200x24 -nolisten tcp");
-        WaitFor(() => File.Exists($"/tmp/.X11-unix/X{number}"), "the display to start");
+        // The server picks a free number itself and tells it once it is ready for clients.
+        server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1600x1200x24 -nolisten tcp")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        server.BeginErrorReadLine();
+        Task<string?> number = server.StandardOutput.ReadLineAsync();
+        if (!number.Wait(Patience) || string.IsNullOrWhiteSpace(number.Result))
+            throw new TimeoutException("The virtual display did not start.");
+        Name = $":{number.Result.Trim()}";
         manager = Start("openbox", "--sm-disable");
-        Thread.Sleep(500);
+        WaitFor(() => Run("wmctrl", "-m").Contains("Openbox", StringComparison.Ordinal), "the window manager to start");
     }
 
     /// <summary>The display's name, such as ":141".</summary>
@@ -30,9 +38,21 @@ public sealed class VirtualDisplay : IDisposable
         foreach ((string key, string value) in environment ?? new Dictionary<string, string>())
             start.Environment[key] = value;
         var process = Process.Start(start)!;
+        var output = new System.Text.StringBuilder();
+        lock (printed)
+            printed[process] = output;
+        process.OutputDataReceived += (_, line) => Print(output, line.Data);
+        process.ErrorDataReceived += (_, line) => Print(output, line.Data);
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         return process;
+    }
+
+    /// <summary>What a process started here has printed so far, for the message of a failing test.</summary>
+    public string PrintedBy(Process process)
+    {
+        lock (printed)
+            return printed.TryGetValue(process, out var output) ? output.ToString() : "";
     }
 
     /// <summary>Runs a tool on the display to its end and gives what it printed.</summary>
@@ -54,8 +74,8 @@ public sealed class VirtualDisplay : IDisposable
         return window;
     }
 
-    /// <summary>What the window shows now.</summary>
-    public SKBitmap Picture(string window)
+    /// <summary>What the window shows now; null while it can't be read, as in the middle of a resize.</summary>
+    public SKBitmap? Picture(string window)
     {
         var start = new ProcessStartInfo("import", $"-window {window} png:-") { RedirectStandardOutput = true };
         start.Environment["DISPLAY"] = Name;
@@ -64,7 +84,15 @@ public sealed class VirtualDisplay : IDisposable
         process.StandardOutput.BaseStream.CopyTo(png);
         process.WaitForExit();
         png.Position = 0;
-        return SKBitmap.Decode(png) ?? throw new InvalidOperationException("The screenshot could not be read.");
+        return png.Length == 0 ? null : SKBitmap.Decode(png);
+    }
+
+    private static void Print(System.Text.StringBuilder output, string? line)
+    {
+        if (line is null || line.StartsWith("ALSA lib", StringComparison.Ordinal))
+            return;
+        lock (output)
+            output.AppendLine(line);
     }
 
     public static void WaitFor(Func<bool> condition, string what)
@@ -80,11 +108,13 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        // Asked, not killed, so that the server takes its lock and socket away with it.
         foreach (Process process in (Process[])[manager, server])
         {
             if (!process.HasExited)
+                Process.Start("kill", $"-TERM {process.Id}").WaitForExit();
+            if (!process.WaitForExit(TimeSpan.FromSeconds(10)))
                 process.Kill();
-            process.WaitForExit();
             process.Dispose();
         }
     }

@@ -11,16 +11,17 @@ public sealed class WindowTests : IDisposable
 
     private readonly VirtualDisplay display = new();
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("korva-window-");
+    private readonly List<Process> games = [];
 
     [Fact]
     public void DrawsResizesAndQuitsOnSigterm()
     {
-        using Process game = StartGame();
+        Process game = StartGame();
         string window = display.WindowNamed("Korva");
         VirtualDisplay.WaitFor(() => IsBusy(display.Picture(window)), "a picture in the window");
 
         display.Run("xdotool", $"windowsize --sync {window} 1280 720");
-        VirtualDisplay.WaitFor(() => display.Picture(window) is { Width: 1280, Height: 720 } wide && IsBusy(wide), "a wide picture");
+        VirtualDisplay.WaitFor(() => display.Picture(window) is var wide && wide is { Width: 1280, Height: 720 } && IsBusy(wide), "a wide picture");
 
         Assert.Equal(0, Signal(game, "TERM"));
     }
@@ -28,35 +29,94 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void QuitsWhenTheWindowIsClosed()
     {
-        using Process game = StartGame();
+        Process game = StartGame();
         string window = display.WindowNamed("Korva");
         VirtualDisplay.WaitFor(() => IsBusy(display.Picture(window)), "a picture in the window");
 
-        display.Run("wmctrl", "-c Korva");
-        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(20)), "The game did not close with its window.");
-        Assert.Equal(0, game.ExitCode);
+        // The window manager may not have taken the window on yet, and then it knows of nothing to close.
+        VirtualDisplay.WaitFor(() => display.Run("wmctrl", "-c Korva") is var _ && game.WaitForExit(TimeSpan.FromSeconds(1)), "the game to close with its window");
+        Assert.True(game.ExitCode == 0, $"Exit code {game.ExitCode}:\n{display.PrintedBy(game)}");
     }
 
     [Fact]
     public void ASecondCopyOnTheSameFolderSaysSoAndLeaves()
     {
-        using Process first = StartGame();
+        Process first = StartGame();
         display.WindowNamed("Korva");
 
-        using Process second = StartGame();
+        Process second = StartGame();
         Assert.True(second.WaitForExit(TimeSpan.FromSeconds(20)));
         Assert.NotEqual(0, second.ExitCode);
         Assert.Equal(0, Signal(first, "INT"));
     }
 
-    public void Dispose()
+    [Fact]
+    public void AMinimisedGameUsesNoProcessorUntilItIsBack()
     {
-        display.Dispose();
-        data.Delete(recursive: true);
+        Process game = StartGame();
+        string window = display.WindowNamed("Korva");
+        VirtualDisplay.WaitFor(() => IsBusy(display.Picture(window)), "a picture in the window");
+
+        display.Run("xdotool", $"windowminimize --sync {window}");
+        Thread.Sleep(500);
+        TimeSpan asleep = ProcessorTime(game, TimeSpan.FromSeconds(2));
+        display.Run("xdotool", $"windowactivate --sync {window}");
+        TimeSpan awake = ProcessorTime(game, TimeSpan.FromSeconds(2));
+
+        Assert.True(asleep < TimeSpan.FromMilliseconds(100), $"Minimised, it used {asleep.TotalMilliseconds} ms in 2 s.");
+        Assert.True(awake > asleep * 5, $"Restored, it used only {awake.TotalMilliseconds} ms in 2 s.");
+        Assert.Equal(0, Signal(game, "TERM"));
     }
 
-    private Process StartGame() =>
-        display.Start("dotnet", $"\"{Game}\"", new Dictionary<string, string> { ["XDG_DATA_HOME"] = data.FullName });
+    [Fact]
+    public void WithoutADisplayItSaysSoInOneLine()
+    {
+        var start = new ProcessStartInfo("dotnet", $"\"{Game}\"") { RedirectStandardError = true, RedirectStandardOutput = true };
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment["XDG_DATA_HOME"] = data.FullName;
+        using Process game = Process.Start(start)!;
+        string[] said = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        game.WaitForExit();
+
+        Assert.NotEqual(0, game.ExitCode);
+        Assert.Contains("display", Assert.Single(said), StringComparison.OrdinalIgnoreCase);
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            foreach (Process game in games)
+            {
+                if (!game.HasExited)
+                    game.Kill();
+                game.WaitForExit();
+                game.Dispose();
+            }
+        }
+        finally
+        {
+            display.Dispose();
+            data.Delete(recursive: true);
+        }
+    }
+
+    private Process StartGame()
+    {
+        Process game = display.Start("dotnet", $"\"{Game}\"", new Dictionary<string, string> { ["XDG_DATA_HOME"] = data.FullName });
+        games.Add(game);
+        return game;
+    }
+
+    private static TimeSpan ProcessorTime(Process game, TimeSpan over)
+    {
+        game.Refresh();
+        TimeSpan before = game.TotalProcessorTime;
+        Thread.Sleep(over);
+        game.Refresh();
+        return game.TotalProcessorTime - before;
+    }
 
     private static int Signal(Process game, string signal)
     {
@@ -66,8 +126,10 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>A drawn scene has many colours; an empty or black window has one or two.</summary>
-    private static bool IsBusy(SKBitmap picture)
+    private static bool IsBusy(SKBitmap? picture)
     {
+        if (picture is null)
+            return false;
         using (picture)
         {
             var colours = new HashSet<SKColor>();

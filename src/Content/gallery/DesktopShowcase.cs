@@ -69,7 +69,8 @@ internal sealed class DesktopShowcase : IContentPack
         {
             float angle = (float)(Runtime.Clock.Now * Speed / WalkRadius);
             Object.LocalPosition = new Vector3(MathF.Cos(angle), 0, -MathF.Sin(angle)) * WalkRadius;
-            Object.LocalRotation = Angles.Yaw(float.RadiansToDegrees(-angle));
+            // Facing along the way round, which turns anticlockwise as seen from above.
+            Object.LocalRotation = Angles.Yaw(float.RadiansToDegrees(angle) + 180);
         }
     }
 }

@@ -9,7 +9,7 @@ internal static class Lighting
     public static readonly Vector3 Ground = new(0.47f, 0.45f, 0.5f);
 
     /// <summary>How tall a thing may stand and still throw its shadow into view, in world units.</summary>
-    public const float TallestCaster = 16;
+    public const float TallestCaster = 12;
 
     /// <summary>How far beyond the view a shadow's caster may stand, along the sun's rays, in world units.</summary>
     public const float CasterReach = 60;

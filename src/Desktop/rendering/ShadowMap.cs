@@ -5,7 +5,8 @@ namespace Korva.Desktop;
 /// <summary>The depth of the nearest thing along the sun's rays over the part of the world in view, for cast shadows.</summary>
 internal sealed class ShadowMap : IDisposable
 {
-    public const int Size = 2048;
+    /// <summary>Texels a side: enough for a soft edge on a person at the play camera's zoom, and cheap to fill on any machine.</summary>
+    public const int Size = 1536;
 
     private readonly uint framebuffer;
 
