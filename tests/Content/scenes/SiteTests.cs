@@ -144,6 +144,26 @@ public sealed class SiteTests : IDisposable
         }
     }
 
+    [Fact]
+    public void LooksThatNoManagerSwitchesFollowTheLineAndTheRenovation()
+    {
+        SceneObject laundry = Site.Lines[0].Area;
+        Assert.True(laundry.Child("Unbuilt").IsShown);
+        Assert.False(laundry.Child("BoxFrame").IsShown);
+
+        Assert.True(PLDataMgr.Instance.BuildAProductLine(0));
+        Assert.False(laundry.Child("Unbuilt").IsShown);
+        Assert.True(laundry.Child("BoxFrame").IsShown);
+
+        // A renovation loads the prison again; what follows the level by itself comes back in the new level's materials.
+        GameDataMgr.Instance.JailConstructUpgradeOnAdsEnd();
+        run.Seconds(5);
+        SceneObject wall = Site.CloakroomWall;
+        Assert.Equal(["lv1"], wall.Children.Where(child => child.IsShown).Select(child => child.Name));
+        Site.LineWalls[1].Show();
+        Assert.Equal(["lv1"], Site.LineWalls[1].Children.Where(child => child.IsShown).Select(child => child.Name));
+    }
+
     private static void AssertReachable(Vector3 target)
     {
         List<Vector3> corners = [];
