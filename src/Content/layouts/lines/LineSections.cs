@@ -36,7 +36,7 @@ internal static class LineSections
         SceneObject goal = texts.AddRow("goal", gap: 10, Anchor.Left);
         goal.AddIcon(Icons.Star, 36);
         goal.AddCaption("PLinePanel_goal", Theme.Body with { Size = 30 });
-        Label target = goal.AddText("txt_lv_mubiaoGQ", Theme.Value with { Size = 30 });
+        Label target = goal.AddText("txt_lv_mubiaoGQ", Theme.Value with { Size = 30 }).Growing();
         Label factor = texts.AddText("txt_lv_mubiaoSY", Theme.Gain);
         (Button buy, SceneObject done) = AddBuy(card, "go_lv_BtnSJ", "go_lv_SJCom", PanelParts.HoldDelay);
         return new Level(buy, done, current, target, factor, null, ring, null, glow, full);
