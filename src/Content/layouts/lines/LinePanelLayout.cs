@@ -23,10 +23,16 @@ internal static class LinePanelLayout
         SceneObject tabs = card.Body.AddRow("tabs", gap: 12);
         TabButton normal = tabs.AddTab("tab_normal", "PLinePanel_tabNormal", Icons.LevelUp);
         TabButton permanent = tabs.AddTab("tab_permanent", "PLinePanel_tabPermanent", Icons.Diamond);
+        if (!special)
+            permanent.Tagged("PLineYongjiu");
 
         SceneObject regular = card.Body.AddColumn("go_ptTab", 16);
         Head head = LineSections.AddHead(regular, special);
         LineSections.Level level = special ? LineSections.AddBarLevel(regular) : LineSections.AddRingLevel(regular);
+
+        // The tutorial finds the level button and the permanent tab by these tags, on the regular panel.
+        if (!special)
+            level.Buy.Tagged("PLinePanelBtnSJ");
         LineSections.Benches benches = LineSections.AddBenches(regular, special, BenchSlots);
         LineSections.Speed speed = LineSections.AddSpeed(regular, special);
         Label tip = special ? regular.AddText("txt_st_tip", Theme.Note) : regular.AddText("unused", Theme.Note).Hidden();
