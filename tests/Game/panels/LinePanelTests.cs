@@ -86,4 +86,18 @@ public sealed class LinePanelTests : IDisposable
         Assert.Equal(PLDataMgr.Instance.GetTimeLvOfLine(0), panel.timeLv);
         run.CheckLog();
     }
+
+    [Theory]
+    [InlineData(12.5, "12.5", 12)]
+    [InlineData(13.5, "13.5", 14)]
+    [InlineData(12.3456, "12.34", 12)]
+    [InlineData(12.7, "12.7", 13)]
+    [InlineData(12, "12", 12)]
+    [InlineData(999.999, "999.99", 1000)]
+    [InlineData(1234.5, "1.234K", 1234)]
+    public void APriceBelowAThousandShowsCutAndIsChargedRoundedHalvesToEven(double price, string shown, int charged)
+    {
+        Assert.Equal(shown, LinePanel.PriceText(price));
+        Assert.Equal(charged, (int)LinePanel.Rounded(price));
+    }
 }

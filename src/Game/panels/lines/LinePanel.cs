@@ -248,7 +248,7 @@ public abstract partial class LinePanel : BasePanel, ILinePanelHost
         (time * PLDataMgr.Instance.GetPLProduceTimeCutRatio(lineNo)).ToString(CultureInfo.InvariantCulture) + Localization.Text("BuildPanel_item2tips1");
 
     /// <summary>The price of a level as text: below 1000 as a number cut two digits after the point, beyond as money.</summary>
-    protected static string PriceText(double price)
+    public static string PriceText(double price)
     {
         if (price >= 1000)
             return PanelFx.MoneyText(price);
@@ -258,7 +258,7 @@ public abstract partial class LinePanel : BasePanel, ILinePanelHost
     }
 
     /// <summary>A price below 1000 in single precision, rounded to a whole number with halves to the even neighbour.</summary>
-    protected static BigInteger Rounded(double price) =>
+    public static BigInteger Rounded(double price) =>
         price < 1000 ? PanelFx.ToMoney(MathF.Round((float)price, MidpointRounding.ToEven)) : PanelFx.ToMoney(price);
 
     protected override void OnCreate()
