@@ -87,6 +87,22 @@ public sealed class LinePanelTests : IDisposable
         run.CheckLog();
     }
 
+    [Fact]
+    public void TheTaskBarsGoOpensTheLineWithAFingerThatALevelBoughtTakesAway()
+    {
+        run.OpenForPanels(1_000_000, lines: 1);
+        run.Tap("Canvas/Panel/top/TaskBarGo/btn_goto");
+        run.Frames(3);
+        PLinePanel panel = ShownLinePanel().Require<PLinePanel>();
+        TaskShouzhi finger = Scene.Find("Canvas")!.AllBelow<TaskShouzhi>().Single();
+        Assert.Equal(panel.go_lv_BtnSJ.Object, finger.target);
+
+        run.Tap(panel.go_lv_BtnSJ.Object);
+        Assert.True(finger.IsDestroyed || finger.Object.IsDoomed);
+        Assert.Null(panel.callback);
+        run.CheckLog();
+    }
+
     [Theory]
     [InlineData(12.5, "12.5", 12)]
     [InlineData(13.5, "13.5", 14)]
