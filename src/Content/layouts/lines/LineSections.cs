@@ -93,7 +93,7 @@ internal static class LineSections
     {
         SceneObject card = tab.AddRowCard("speed");
         SceneObject rings = card.AddRow("rings", gap: 10);
-        float size = special ? RingSize * 0.55f : RingSize * 0.72f;
+        float size = special ? RingSize * 0.42f : RingSize * 0.72f;
         (Visual ring, SceneObject glow) = AddClock(rings, "img_st_circle_filled", Icons.Clock, Theme.Blue, size);
         Burst full = ring.Object.AddSparkle("go_fx_ui_SJ_clock_full_lize");
         (Visual? restRing, SceneObject? restGlow) = special ? AddClock(rings, "img_cl_circle_filled", Icons.Hourglass, Theme.Amber, size) : default;
