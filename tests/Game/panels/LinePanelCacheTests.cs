@@ -116,10 +116,13 @@ public sealed class LinePanelCacheTests : IDisposable
         double bench = ProductLineConfig.GetCostForAddNumOfLine(0, 2);
         GameDataMgr.Instance.SetPlayerDollars(new BigInteger(bench));
         run.Tap(panel.go_sl_BtnJZ.Object);
+        Assert.False(run.Shows("GuideJailAllowance"));
         run.Tap(panel.go_sl_BtnJZ.Object);
 
-        // The second tap, short of money, offers the allowance instead.
-        run.ExpectError("GuideJailAllowance");
+        // The first tap buys and offers nothing; the second, short of money, offers the allowance instead.
+        Assert.True(run.Shows("GuideJailAllowance"));
+        run.Tap("GuideJailAllowance/btn_close");
+        run.Frames(2);
         Assert.Equal((2, BigInteger.Zero), (PLDataMgr.Instance.GetNumOfLine(0), PanelPrison.Money));
 
         // Money for exactly five held levels: five, and nothing left; a close at once after keeps it so.

@@ -1,46 +1,38 @@
 namespace Korva.Tests;
 
-/// <summary>When the line panels ask the scene's preview maker for a line's 3D picture, and when they let it go.</summary>
+/// <summary>When the line panels show a line's 3D picture, and when they let it go.</summary>
 public sealed class LinePreviewSeamTests : IDisposable
 {
     private readonly GameRun run = new();
 
     public void Dispose() => run.Dispose();
 
-    /// <summary>A preview maker that only writes down what it is asked.</summary>
-    private sealed class PreviewLog : Behaviour, ILinePreview
-    {
-        public List<string> Calls { get; } = [];
-
-        public Camera? myCamera => null;
-
-        public void CreateDetail(int lineNum, int lineLevel) => Calls.Add($"create {lineNum} {lineLevel}");
-
-        public void UpgradeDetail(int lineNum, int lineLevel) => Calls.Add($"upgrade {lineNum} {lineLevel}");
-
-        public void DestoryDetail() => Calls.Add("destroy");
-    }
-
     [Fact]
-    public void ARegularLineAsksForItsPictureAndASpecialLineDoesNot()
+    public void ARegularLineShowsItsPictureAtItsTierAndASpecialLineNone()
     {
         run.OpenForPanels(BigInteger.Pow(10, 20), lines: 4);
-        PreviewLog log = new SceneObject("preview") { Tag = ILinePreview.Tag }.Add(new PreviewLog());
-        run.Frames(1);
+        ProLineDetailsMgr previews = ProLineDetailsMgr.Instance!;
 
         PLinePanelSE bath = UIManager.Instance.ShowProductLineDetailPanel(2)!.Require<PLinePanelSE>();
-        Assert.Empty(log.Calls);
+        Assert.Null(previews.proLine);
+        Assert.False(previews.myCamera.Enabled);
 
-        // An arrow to a regular line asks for that line's picture; a level bought there tells of the new level.
+        // An arrow to a regular line shows that line's picture in the panel, by the preview's camera.
         run.Tap(bath.go_bot_RightArrow.Object);
         var tailor = (PLinePanel)PLPanelMgr.getInstance().Cached(3)!;
-        run.Tap(tailor.go_lv_BtnSJ.Object);
-        run.Tap(tailor.Object.Path + "/panel/btn_close");
-        Assert.Equal(["create 3 0", "upgrade 3 1", "destroy"], log.Calls);
+        Assert.True(previews.myCamera.Enabled);
+        Assert.EndsWith("1", previews.proLinePath);
+        Assert.Same(previews.myCamera, tailor.preview!.Camera);
+        Assert.True(tailor.preview.Object.IsActive);
 
-        log.Calls.Clear();
-        UIManager.Instance.ShowProductLineDetailPanel(0);
-        Assert.Equal(["create 0 0"], log.Calls);
+        // Crossing into the second tier by levels remakes it; closing takes it away.
+        for (int level = 0; level < 24; level++)
+            run.Tap(tailor.go_lv_BtnSJ.Object);
+        Assert.EndsWith("2", previews.proLinePath);
+        run.Tap(tailor.Object.Path + "/panel/btn_close");
+        run.Frames(2);
+        Assert.Null(previews.proLine);
+        Assert.False(previews.myCamera.Enabled);
         run.CheckLog();
     }
 }

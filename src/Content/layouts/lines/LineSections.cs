@@ -3,15 +3,19 @@ namespace Korva.Content;
 /// <summary>The sections of a line panel's regular tab, each a white card with what it shows and its buy button.</summary>
 internal static class LineSections
 {
-    private const float RingSize = 190, SlotSize = 54;
+    private const float RingSize = 190, SlotSize = 54, PreviewWidth = 330;
 
     public static LinePanelLayout.Head AddHead(SceneObject tab, bool special)
     {
         SceneObject card = tab.AddRowCard("head");
-        SceneObject look = card.AddBox("look", 250, 250).Backed(new PlateStyle(Theme.Sky, 44) { FaceBottom = special ? 0xC9B3F0 : 0x9ED3FA });
-        Picture icon = look.AddIcon(null, 220, "plIcon").At(Anchor.Centre);
-        Picture preview = look.AddBox("preview").Filling(10).Add(new Picture { Stretches = true });
+        PlateStyle backdrop = new(Theme.Sky, 40) { FaceBottom = special ? 0xC9B3F0 : 0x9ED3FA };
+
+        // A regular line shows its 3D picture, in the camera's shape, with the tier's drawing in a corner; a special
+        // line has no picture, so its drawing takes the whole tile.
+        SceneObject look = special ? card.AddBox("look", 250, 250).Backed(backdrop) : card.AddBox("look", PreviewWidth, PreviewWidth * 0.75f).Backed(backdrop);
+        Picture preview = look.AddBox("preview").Filling(8).Add(new Picture { Stretches = true });
         preview.Object.Hide();
+        Picture icon = special ? look.AddIcon(null, 220, "plIcon").At(Anchor.Centre) : look.AddIcon(null, 130, "plIcon").At(Anchor.BottomRight, 14, -14);
 
         SceneObject texts = card.AddColumn("texts", 8);
         Label title = texts.AddText("txt_wenan_title", Theme.Heading);

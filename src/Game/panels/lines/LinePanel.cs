@@ -38,7 +38,7 @@ public abstract partial class LinePanel : BasePanel, ILinePanelHost
     public required SceneObject go_txt_qw { get; init; }
     public required Label txt_wenan_title { get; init; }
     public required Label txt_wenan_detail { get; init; }
-    /// <summary>Where the line's 3D picture is shown over its drawing, once the scene can make one.</summary>
+    /// <summary>Where the line's 3D picture is shown, under the tier's drawing; hidden on a special line's panel.</summary>
     public Picture? preview { get; init; }
 
     public Burst? go_lv_sj_circle_light { get; init; }
@@ -91,14 +91,14 @@ public abstract partial class LinePanel : BasePanel, ILinePanelHost
 
     public int GetLineNo() => lineNo;
 
-    /// <summary>Shows the line's 3D picture at its level, when the scene can make one; the drawing stays beneath.</summary>
+    /// <summary>Shows the line's 3D picture at its level, when the scene can make one.</summary>
     public void MakePreview()
     {
-        if (preview is null || ILinePreview.Find() is not { } maker)
+        if (preview is null || ProLineDetailsMgr.Instance is not { } maker)
             return;
         maker.CreateDetail(lineNo, PLDataMgr.Instance.GetLvOfLine(lineNo));
         preview.Camera = maker.myCamera;
-        preview.Object.Show(maker.myCamera is not null);
+        preview.Object.Show();
     }
 
     public void RefreshSpeedSection() => RefreshTimePanel();
@@ -203,7 +203,7 @@ public abstract partial class LinePanel : BasePanel, ILinePanelHost
     public virtual void ClosePanel()
     {
         PLPanelMgr.getInstance().DestroyAll();
-        ILinePreview.Find()?.DestoryDetail();
+        ProLineDetailsMgr.Instance?.DestoryDetail();
         PLDataMgr.Instance.SavePldataFile();
         GameDataMgr.Instance.SaveGamedataFile();
     }

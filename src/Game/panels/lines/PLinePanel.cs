@@ -67,7 +67,7 @@ public sealed class PLinePanel : LinePanel
 
     protected override BigInteger LevelCharge(double price, bool press) => press ? PanelFx.ToMoney(price) : Rounded(price);
 
-    protected override void AfterLevelBought() => ILinePreview.Find()?.UpgradeDetail(lineNo, lineLv);
+    protected override void AfterLevelBought() => ProLineDetailsMgr.Instance?.UpgradeDetail(lineNo, lineLv);
 
     protected override void PlayLvSjCircleEffect()
     {

@@ -68,14 +68,14 @@ public sealed class PLinePanelSE : LinePanel
     {
         PanelFx.Click();
         PLPanelMgr.getInstance().DestroyAll();
-        ILinePreview.Find()?.DestoryDetail();
+        ProLineDetailsMgr.Instance?.DestoryDetail();
         Log.Info("lineNum=" + lineNum.ToString(CultureInfo.InvariantCulture));
     }
 
     public override void ClosePanel()
     {
         PLPanelMgr.getInstance().DestroyAll();
-        ILinePreview.Find()?.DestoryDetail();
+        ProLineDetailsMgr.Instance?.DestoryDetail();
     }
 
     protected override BigInteger LevelCharge(double price, bool press) => press ? Rounded(price) : PanelFx.ToMoney(price);
