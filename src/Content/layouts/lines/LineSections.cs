@@ -15,7 +15,7 @@ internal static class LineSections
         SceneObject look = special ? card.AddBox("look", 250, 250).Backed(backdrop) : card.AddBox("look", PreviewWidth, PreviewWidth * 0.75f).Backed(backdrop);
         Picture preview = look.AddBox("preview").Filling(8).Add(new Picture { Stretches = true });
         preview.Object.Hide();
-        Picture icon = special ? look.AddIcon(null, 220, "plIcon").At(Anchor.Centre) : look.AddIcon(null, 130, "plIcon").At(Anchor.BottomRight, 14, -14);
+        Picture icon = special ? look.AddIcon(null, 220, "plIcon").At(Anchor.Centre) : look.AddIcon(null, 130, "plIcon").At(Anchor.BottomRight, -4, 4);
 
         SceneObject texts = card.AddColumn("texts", 8);
         Label title = texts.AddText("txt_wenan_title", Theme.Heading);
