@@ -42,6 +42,7 @@ internal static class CarPath
         CarPathRooms.Canteen();
         CarPathRooms.Infirmary();
         CarPathRooms.Release();
+        new SceneObject("ReleaseHintOpener").Add<ReleaseHintOpener>();
     }
 
     public static Point Waypoint(SceneObject parent, string name, Vector3 at, POINT_TYPE kind, Point? next = null)

@@ -13,9 +13,13 @@ public sealed class FirstReleaseCheck : Behaviour
 
     private void OnEnter(SceneObject visitor)
     {
-        if (visitor.Tag != PlayerTag || GamePlayerPrefs.GetInt(GameGamePlayerPrefsKey.Guide_first_release) == 1 || GameDataMgr.Instance.IsUIPanelExist())
+        if (visitor.Tag != PlayerTag || !IsReleased(visitor) || GamePlayerPrefs.GetInt(GameGamePlayerPrefsKey.Guide_first_release) == 1 || GameDataMgr.Instance.IsUIPanelExist())
             return;
         EventCenter.Broadcast(EventDefine.GuideFirstRelease, visitor);
         GamePlayerPrefs.SetInt(GameGamePlayerPrefsKey.Guide_first_release, 1);
     }
+
+    /// <summary>Walk-in prisoners pass this way too, and can be tapped, so only a car prisoner already let go counts.</summary>
+    private static bool IsReleased(SceneObject visitor) =>
+        visitor.Get<Prisoner>() is { isCarPrisoner: true } p && PrisonerMgr.Instance is { } dispatcher && !dispatcher.inPrison.Contains(p);
 }
