@@ -69,7 +69,7 @@ public sealed class SetupPanel : Behaviour
     public void CopyContact()
     {
         Log.Info("CopyContact");
-        Runtime.Host.CopyToClipboard(contact.Text);
+        SdkUtil.getInstance().CallMethodNoReturn(GameSDKInit.CopyMethod, contact.Text ?? "");
         copySuccessTxt.Show();
     }
 
