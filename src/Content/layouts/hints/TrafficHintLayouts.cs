@@ -72,8 +72,7 @@ internal sealed class TrafficHintLayouts : IContentPack
         Button touch = mask.AddTapArea();
         touch.Object.Rect.Fill();
         (SceneObject box, Label who, Label text) = mask.AddSpeech();
-        Button next = box.Parent!.AddButton("go_btn_continue", "Guide_continue", Theme.Green, Icons.ArrowNext);
-        next.Object.At(Anchor.Bottom, 0, 120);
+        Button next = box.AddButton("go_btn_continue", "Guide_continue", Theme.Green, Icons.ArrowNext);
         GuideReleasePrison hint = root.Add(new GuideReleasePrison { mask = mask, go_btn_continue = next.Object, txt_jieshao = text, txt_warden = who });
         touch.Clicked += hint.OnScreenTouched;
         next.Clicked += hint.OnButtonContinueClicked;

@@ -8,11 +8,12 @@ internal static class WardenSays
     /// <summary>A speech box at the foot of the screen, over the world, that lets taps through to it.</summary>
     public static (SceneObject Box, Label Name, Label Text) AddSpeech(this SceneObject root, string name = "speech")
     {
-        SceneObject box = root.AddRow(name, gap: 24, padding: new Margins(32, 28, 32, 28)).Backed(Theme.Card, blocksPointer: false);
-        box.Rect.Place(Anchor.Bottom, new Vector2(0, 260), new Vector2(BoxWidth, 0));
+        SceneObject box = root.AddColumn(name, Theme.Gap, padding: new Margins(32, 28, 32, 28)).Backed(Theme.Card, blocksPointer: false);
+        box.Rect.Place(Anchor.Bottom, new Vector2(0, 300), new Vector2(BoxWidth, 0));
         box.Add<PopIn>();
-        box.AddMedal(Icons.Officer, 150, Theme.Sky);
-        SceneObject words = box.AddColumn("words", 8).Growing();
+        SceneObject row = box.AddRow("warden", gap: 24);
+        row.AddMedal(Icons.Officer, 150, Theme.Sky);
+        SceneObject words = row.AddColumn("words", 8).Growing();
         Label who = words.AddText("txt_warden", Theme.Heading);
         Label text = words.AddText("txt_jieshao", Theme.Body);
         return (box, who, text);
