@@ -33,6 +33,7 @@ public sealed class GuidePrisonQueuedCeil : QueuedPopup
         HintFlight.Fly(WorkshopView, FlightSeconds, () =>
         {
             EventCenter.Broadcast(EventDefine.GameSpeedUp);
+            KeepBoostShown();
             if (Object.Exists())
                 Object.Hide();
         }, lowersFlag: false);

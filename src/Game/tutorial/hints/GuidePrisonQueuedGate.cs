@@ -18,6 +18,7 @@ public sealed class GuidePrisonQueuedGate : QueuedPopup
         if (!completed)
             return;
         EventCenter.Broadcast(EventDefine.GateSpeedUp);
+        KeepBoostShown();
         Object.Hide();
         EventCenter.Broadcast(EventDefine.AdsWatched);
         ShowEffectTips("GuidePanel1_tips24", "GuidePanel1_tips25");

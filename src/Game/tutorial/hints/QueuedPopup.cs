@@ -8,13 +8,12 @@ public abstract class QueuedPopup : Behaviour
 {
     protected const float FlightSeconds = 1, SecondTipDelay = 2;
 
+    private const int AdvertCode = 99;
+
     public required Label txt_Warden { get; init; }
     public required Label txt_jishao { get; init; }
     public required Label txt_tip { get; init; }
     public required SceneObject goBtnOk { get; init; }
-
-    /// <summary>Asks for a rewarded advert and reports (completed, clicked); null where adverts cannot be shown.</summary>
-    public Action<Action<bool, bool>>? requestAdvert { get; set; }
 
     protected abstract string TextKey { get; }
     protected abstract string TipKey { get; }
@@ -25,12 +24,17 @@ public abstract class QueuedPopup : Behaviour
     /// <summary>What the pop-up shows the camera: the queue, on the ground.</summary>
     protected abstract Vector3 Subject();
 
-    protected bool BoostRuns => Scene.Find("Canvas/Panel/bot/RightBanner/" + BoostButton)?.FindChild("daojishi") is { IsShown: true };
+    protected SceneObject? BoostObject => Scene.Find("Canvas")?.FindChild("Panel/bot/RightBanner/" + BoostButton);
+
+    protected bool BoostRuns => BoostObject?.FindChild("daojishi") is { IsShown: true };
+
+    /// <summary>The boost granted here keeps its button's countdown showing after the pop-up has gone.</summary>
+    protected void KeepBoostShown() => BoostObject?.Get<TransportPrisonerTime>()?.turnoffLater = TransportPrisoner_Type.stay;
 
     public void OnAdsButtonClicked()
     {
         AudioMgr.getInstance().PlaySound("adsClicked");
-        requestAdvert?.Invoke(OnAdsWatchedCallback);
+        GameSDKInit.intance?.ShowAndrioRewardAD(OnAdsWatchedCallback, "", AdvertCode);
     }
 
     public abstract void OnAdsWatchedCallback(bool completed, bool clicked);

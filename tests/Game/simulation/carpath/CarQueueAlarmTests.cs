@@ -54,6 +54,7 @@ public sealed class CarQueueAlarmTests : IDisposable
         Assert.False(boosted);
         popup.OnAdsWatchedCallback(true, true);
         Assert.True(boosted);
+        Assert.Equal(TransportPrisoner_Type.stay, Scene.Find("Canvas")!.FindChild("Panel/bot/RightBanner/jiasutongdao")!.Require<TransportPrisonerTime>().turnoffLater);
         run.Seconds(2.5);
         Assert.False(popup.Object.Exists());
         run.Until(() => CarMgr.Instance.isStart, limitSeconds: 200);
