@@ -32,7 +32,9 @@ public sealed class CarPathTests : IDisposable
             }
         };
         var released = new List<SceneObject>();
+        bool hintShown = false;
         EventCenter.AddListener<SceneObject>(EventDefine.GuideFirstRelease, released.Add);
+        run.FrameEnded += () => hintShown = hintShown || (released.Count > 0 && Scene.Current.Roots.Any(r => r.AllBelow<GuideReleasePrison>().Any()));
 
         for (int car = 0; car < 3; car++)
         {
@@ -47,6 +49,8 @@ public sealed class CarPathTests : IDisposable
         Prisoner first = Assert.Single(released).Require<Prisoner>();
         Assert.Contains(first, firstCars);
         Assert.Equal(1, GamePlayerPrefs.GetInt(GameGamePlayerPrefsKey.Guide_first_release));
+        Assert.True(hintShown);
+        run.Until(() => !Scene.Current.Roots.Any(r => r.AllBelow<GuideReleasePrison>().Any()) && !GameDataMgr.Instance.bInNonForceGuideStage, limitSeconds: 30);
         if (dispatcher.inPrison.Count == 0)
         {
             Assert.Equal(0, dispatcher.CurrNum);
