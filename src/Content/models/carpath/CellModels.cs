@@ -13,6 +13,9 @@ internal sealed class CellModels : IContentPack
 
     private const float WallHeight = 2.6f, BunkLength = 2.2f, BunkWidth = 1.05f;
 
+    /// <summary>A sleeper faces +x and lies back, head towards −x, so it stands a little towards +x to keep its head on the pillow.</summary>
+    private const float SleeperShift = 0.55f;
+
     private static readonly Colour[] Blankets = [Paints.Orange, Paints.Teal, Paints.Purple, Paints.Green];
 
     public void AddTo(ResourceStore store)
@@ -25,12 +28,28 @@ internal sealed class CellModels : IContentPack
             root.Add(new Cell());
         });
         store.AddTemplate(CellMgr.BedPath, root => AddBunk(root, 1));
+        new GalleryView(CellMgr.BedPath, "sleepers") { After = Sleepers, Seconds = 1.5f }.AddTo(store);
+    }
+
+    /// <summary>Two prisoners asleep on the bunk, one on each mattress.</summary>
+    private static void Sleepers(SceneObject bunk)
+    {
+        foreach ((string flag, int build) in (ReadOnlySpan<(string, int)>)[(CellBed.SleepDown, 0), (CellBed.SleepUp, 3)])
+        {
+            SceneObject sleeper = Scene.Instantiate(PrisonerTemplates.Paths[build], bunk);
+            sleeper.LocalPosition = new Vector3(SleeperShift, 0, 0);
+            sleeper.LookAt(bunk.Position + Vector3.UnitX);
+            Prisoner p = sleeper.Require<Prisoner>();
+            p.SetNMAgent(false);
+            p.ChangeBathrobe();
+            p.PlayAction(flag);
+        }
     }
 
     private static void AddBunk(SceneObject bunk, int look)
     {
         bunk.Draw(shape => Bunk(shape, Blankets[look % Blankets.Length]));
-        Point spot = bunk.AddChild("workPoint", new(0, Plot.FloorHeight, 0)).Add(new Point { pointType = POINT_TYPE.CELL });
+        Point spot = bunk.AddChild("workPoint", new(SleeperShift, Plot.FloorHeight, 0)).Add(new Point { pointType = POINT_TYPE.CELL });
         spot.ownGameObj = bunk;
         bunk.Add(new CellBed { workPoint = spot });
     }
