@@ -13,6 +13,7 @@ internal sealed class MainScene : IContentPack
         new SceneObject("GameDataMgr").Add<GameDataMgr>();
         new SceneObject("PLDataMgr").Add<PLDataMgr>();
         new SceneObject("PoolMgr").Add<PoolMgr>();
+        new SceneObject("UIResMgr").Add(new UIResMgr { linesIcons = PanelParts.LineIcons, lineSkins = TierPictures.Paths });
         UIManager panels = InterfaceRoot.Add();
         SiteObjects site = Site.Build();
         LineScene.AddTo(site);
