@@ -21,7 +21,7 @@ internal sealed class MainScene : IContentPack
         MainPanel hud = MainHud.AddTo(panels.Object);
         TaskBarLayout.Fill(hud.TaskBarGo);
         new SceneObject("OfficeMgr").Add<OfficeMgr>();
-        Facilities.Build(AddPlayCamera(), site);
+        CarPath.Build(Facilities.Build(AddPlayCamera(), site));
     }
 
     private static Camera AddPlayCamera()
