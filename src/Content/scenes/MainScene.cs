@@ -8,6 +8,7 @@ internal sealed class MainScene : IContentPack
     private static void Build()
     {
         // The saved state comes first: everything else reads it, and the line state must hear of an upgrade before the line does.
+        GameSDKInit.Ensure();
         new SceneObject("GameDataMgr").Add<GameDataMgr>();
         new SceneObject("PLDataMgr").Add<PLDataMgr>();
         new SceneObject("PoolMgr").Add<PoolMgr>();

@@ -40,6 +40,7 @@ internal static class MainHud
         HudButtons.Round(banner, "jiasushengchan", Icons.BoostProduction, "MainPanel_boostProduction", Theme.Amber, advert: true);
         HudButtons.Round(banner, "jiasutongdao", Icons.BoostGate, "MainPanel_boostGate", Theme.Amber, advert: true);
         HudButtons.Round(banner, "transportPrisoner", Icons.BoostArrivals, "MainPanel_boostArrivals", Theme.Amber, advert: true);
+        HudBoosts.Dress(banner);
 
         SceneObject icons = bot.AddRow("BomIcons", gap: 2).At(Anchor.Bottom, 0, Edge, Anchor.Bottom);
         SceneObject build = HudButtons.Round(icons, "PLBuildIcon", Icons.Build, "MainPanel_lines", Theme.Green);
