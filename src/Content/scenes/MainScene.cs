@@ -17,6 +17,7 @@ internal sealed class MainScene : IContentPack
         LineScene.AddTo(site);
         MainPanel hud = MainHud.AddTo(panels.Object);
         TaskBarLayout.Fill(hud.TaskBarGo);
+        CaptureScene.AddTo(panels, hud);
         new SceneObject("OfficeMgr").Add<OfficeMgr>();
         Facilities.Build(AddPlayCamera(), site);
     }

@@ -59,12 +59,12 @@ public sealed partial class SqpathManager
 
     /// <summary>
     /// Puts every bought officer in the yard exactly once: those of the shop's bought list and those stored under
-    /// "HeroId". Officer 1 is free, so it always stands there.
+    /// "HeroId".
     /// </summary>
     public void LoadHeroinGame()
     {
         specLst.RemoveAll(hero => !hero.Exists());
-        var wanted = new List<int> { 1 };
+        var wanted = new List<int>();
         foreach (int id in SpecialPGPanelModel.Load().buyList.Concat(StoredHeroIds()))
             if (!wanted.Contains(id) && id is >= 1 and <= SpecialPGPanelModel.OfficerCount)
                 wanted.Add(id);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Korva.Game;
 
 /// <summary>The capture's pop-ups and on-screen pieces: the alarm, the duel bars, the success panel and the reward.</summary>
@@ -17,6 +15,12 @@ public sealed partial class SqpathManager
 
     public string money { get; private set; } = " ";
     public BigInteger moneyNow { get; private set; } = -1;
+
+    /// <summary>Won and not yet taken: a second win before the first is taken adds to it, and a renovation keeps it.</summary>
+    public BigInteger pendingReward { get; private set; }
+
+    /// <summary>The success panel pays the reward out; nothing is left owing.</summary>
+    public void ClearPendingReward() => pendingReward = 0;
 
     public void SetJingbao(bool on)
     {
@@ -74,7 +78,16 @@ public sealed partial class SqpathManager
     }
 
     /// <summary>The pop-up of a won capture, made once and shown again on top of the panel layer for later wins.</summary>
-    public void ShowSuccPanel()
+    public void ShowSuccPanel() => ShowSuccPanel(won: true);
+
+    /// <summary>Shows the success panel again over a rebuilt scene while a reward is still owed.</summary>
+    public void ShowOwedReward()
+    {
+        if (pendingReward > 0)
+            ShowSuccPanel(won: false);
+    }
+
+    private void ShowSuccPanel(bool won)
     {
         SceneObject mid = UIManager.Instance.mid;
         if (!fightSussPanel.Exists())
@@ -91,8 +104,13 @@ public sealed partial class SqpathManager
 
         fightSussPanel.Object.SiblingIndex = mid.Children.Count - 1;
         fightSussPanel.Object.Show();
-        fightSussPanel.RefreshUI(GetWinMoneyText());
+        if (won)
+        {
+            GetWinMoneyText();
+            pendingReward += moneyNow;
+        }
+
+        fightSussPanel.RefreshUI(pendingReward);
     }
 
-    private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -44,6 +44,12 @@ public sealed partial class SqpathManager : DDOLSingleton<SqpathManager>
     /// <summary>A special prisoner is wanted with the next arrival; raised by the scene, taken by the release.</summary>
     public bool wantSpecPrisoner { get; set; }
 
+    /// <summary>The car path's dispatcher is in the scene and lets the prisoner out with its next car; it sets and clears this.</summary>
+    public bool releasedByCar { get; set; }
+
+    /// <summary>Frame time before which no prisoner escapes, in seconds: set when a capture ends.</summary>
+    public double nextEscapeAt { get; set; }
+
     /// <summary>Where a released prisoner may run to, set by the main scene.</summary>
     public IReadOnlyList<Vector3> specPrisonerTargets { get; set; } = [];
 
