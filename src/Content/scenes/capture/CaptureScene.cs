@@ -31,8 +31,8 @@ internal static class CaptureScene
         Label(layer, SpecPrisoner.ChaseLabel, "Capture_chasing", Theme.Blue);
         manager.jingbao = Alarm(layer);
 
-        hud.Object.Child("top/LeftIcons/yujin").Require<Button>().Clicked += () => UIManager.Instance.ShowPanel(SqpathManager.ShopPanelName);
-        hud.Object.Child("top/LeftIcons/jinbao").Require<Button>().Clicked += manager.OnClickSuperPris;
+        hud.yujin.Require<Button>().Clicked += () => UIManager.Instance.ShowPanel(SqpathManager.ShopPanelName);
+        hud.jinbao.Require<Button>().Clicked += manager.OnClickSuperPris;
     }
 
     /// <summary>A tag that hangs over the fugitive's head and follows it about the screen.</summary>
