@@ -50,7 +50,7 @@ internal static class CaptureScene
     /// <summary>The flashing siren under the top bar while a fugitive is loose and nobody chases it.</summary>
     private static SceneObject Alarm(SceneObject layer)
     {
-        SceneObject alarm = layer.AddBox("jingbao", 150, 150).At(Anchor.TopLeft, 250, 620, Anchor.TopLeft).Backed(Theme.Face(Theme.Red, 75));
+        SceneObject alarm = layer.AddBox("jingbao", 150, 150).At(Anchor.TopLeft, 220, -400, Anchor.TopLeft).Backed(Theme.Face(Theme.Red, 75));
         alarm.AddIcon(Icons.Alarm, 100).Object.At(Anchor.Centre).Pulsing(1.15f, 0.4f);
         alarm.Add(new Button { Sink = 6 }).Clicked += SqpathManager.Instance.OnClickSuperPris;
         return alarm.Hide();
