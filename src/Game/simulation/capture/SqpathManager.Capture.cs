@@ -25,6 +25,9 @@ public sealed partial class SqpathManager
     public bool isShowPro { get; private set; }
     public FightProPanel? proPanel { get; private set; }
 
+    /// <summary>Timers of the capture still to fire.</summary>
+    public int captureTimerCount => captureTimers.Count;
+
     /// <summary>Something of a capture is under way: a chase, a seizure or a duel.</summary>
     private bool IsCapturing => IsInCatch || isShowPro || captureTimers.Count > 0 || duel is { IsRunning: true };
 

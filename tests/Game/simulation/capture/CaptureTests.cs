@@ -137,4 +137,63 @@ public sealed class CaptureTests
         Assert.True(SqpathManager.WinChance((75f + first.Fight) / 90) > SqpathManager.WinChance(75f / 90));
         CloseShop(run);
     }
+
+    [Fact]
+    public void TheSquadSurvivesARestartAndARenovationInTheMiddleOfAChase()
+    {
+        using var run = new GameRun();
+        Open(run);
+        AwaitRoaming(run);
+        run.Tap("yujin");
+        run.Frames(3);
+        Buy(run, 1);
+        Buy(run, 2);
+        Assert.Equal(2000 - SpecialPoliceController.Instance[2]!.Buy, GameDataMgr.Instance.GetPlayerDiamonds());
+        CloseShop(run);
+        GameDataMgr.Instance.SaveGamedataFile();
+
+        run.Restart().Launch(SceneNames.Main);
+        run.Frames(3);
+        Assert.Equal((1, 1), (Squad(1), Squad(2)));
+        Assert.Equal([1, 2], SpecialPGPanelModel.Load().buyList);
+
+        // A renovation while the officers are running leaves nothing acting on the old scene's characters.
+        SpecPrisoner first = AwaitRoaming(run);
+        Chase(run);
+        run.Seconds(0.5);
+        int level = PLDataMgr.constructConditionForBuildLine[3];
+        GameDataMgr.Instance.data.jailItem.jailConstructLv = level;
+        double price = JailConfig.reConstructConfig[level + 1].reConstructCost;
+        GameDataMgr.Instance.SetPlayerDollars(PanelFx.ToMoney(price) + 5000);
+        run.Tap("bot/BomIcons/RenovateIcon");
+        run.Frames(3);
+        run.Tap("RebuildPanel/go_RightButton");
+        run.Frames(3);
+        run.Tap("RebuildPanel/page" + (level + 1) + "/go_btn_jz");
+        GameDataMgr old = GameDataMgr.Instance;
+        run.Until(() => Singles.Find<GameDataMgr>() is { } now && now != old, 8);
+        run.Frames(3);
+        Assert.False(first.Exists());
+        Assert.False(Capture.IsInCatch);
+        Assert.False(Capture.isShowPro);
+        Assert.Equal(0, Capture.captureTimerCount);
+        Assert.Equal((1, 1), (Squad(1), Squad(2)));
+        Assert.Equal(2, Capture.SpecCount);
+
+        // The next fugitive can be caught as usual.
+        run.Until(() => PanelPrison.OpenPanel(RegretPanel.PanelName) is not null, 10);
+        run.Frames(3);
+        run.Tap("RegretPanel/btn_close");
+        run.Frames(3);
+
+        // A renovation starts the lines again; once three stand, a fugitive breaks out again.
+        Assert.Null(Capture.GetNowSuperPri());
+        GameDataMgr.Instance.SetPlayerDollars(BigInteger.Pow(10, 60));
+        for (int line = PLDataMgr.Instance.BuiltLineCount; BasePLMgr.GetTotalCount() < SpecPrisonerSchedule.LinesForFirstEscape; line++)
+            Assert.True(PLDataMgr.Instance.BuildAProductLine(line));
+        AwaitRoaming(run);
+        Chase(run);
+        run.Until(() => run.Shows("SuccessfulCapture/btn_get") || run.Shows("FailCapture/btn_upgrade"), 60);
+        Assert.False(Capture.IsInCatch);
+    }
 }
