@@ -36,6 +36,7 @@ internal static class FugitiveCardLayout
             chaseBtnTxt = chase.Caption(),
             icon = icon,
             chaseBtn = chase,
+            closeBtn = card.Close,
         });
         chase.Clicked += panel.OnChaseClick;
         card.Close.Clicked += panel.OnCloseButtonClicked;

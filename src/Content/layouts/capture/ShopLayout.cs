@@ -59,6 +59,7 @@ internal static class ShopLayout
             UpgradeInfo = upgradeInfo,
             BuyBtn = buy,
             UpgradeBtn = upgrade,
+            CloseBtn = card.Close,
         });
         for (int i = 0; i < picks.Count; i++)
         {

@@ -34,6 +34,7 @@ public sealed partial class SpecialPG : BasePanel
     public required SceneObject UpgradeInfo { get; init; }
     public required Button BuyBtn { get; init; }
     public required Button UpgradeBtn { get; init; }
+    public required Button CloseBtn { get; init; }
 
     /// <summary>The officer whose card is shown.</summary>
     public int curretId { get; private set; } = 1;

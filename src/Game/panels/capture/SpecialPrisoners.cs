@@ -18,6 +18,7 @@ public sealed class SpecialPrisoners : BasePanel
     public required Label chaseBtnTxt { get; init; }
     public required Picture icon { get; init; }
     public required Button chaseBtn { get; init; }
+    public required Button closeBtn { get; init; }
 
     public SpecialPrisoner? specialPrisoner { get; private set; }
 

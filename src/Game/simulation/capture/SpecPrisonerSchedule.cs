@@ -20,7 +20,17 @@ public sealed class SpecPrisonerSchedule : Behaviour
         manager.LoadHeroinGame();
         manager.ShowOwedReward();
         manager.CaptureEnded += OnCaptureEnded;
+        this.Listen(EventDefine.SpecPrisonerGuide, OpenGuide);
         WhenDestroyed(() => manager.CaptureEnded -= OnCaptureEnded);
+    }
+
+    /// <summary>The first escape is explained step by step, until the guide's end is stored.</summary>
+    private static void OpenGuide()
+    {
+        if (GamePlayerPrefs.GetInt(GameGamePlayerPrefsKey.SpecPrisonerGuide) != 0 || Runtime.Current.Resources.Find<Template>("UI/Guide/" + nameof(GuideSpecPG1)) is null
+            || UIManager.Instance.system.Branch().Any(shown => shown.Get<SpecGuideOverlay>() is not null))
+            return;
+        UIManager.Instance.ShowPanel("Guide/" + nameof(GuideSpecPG1), E_UI_Layer.System);
     }
 
     private void OnCaptureEnded() => SqpathManager.Instance.nextEscapeAt = Time.Now + EscapePause;

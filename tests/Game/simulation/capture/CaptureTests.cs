@@ -8,9 +8,11 @@ public sealed class CaptureTests
     private static SqpathManager Capture => SqpathManager.Instance;
 
     /// <summary>A prison with four lines, so that three regular ones count, and diamonds to spend.</summary>
-    private static void Open(GameRun run, int diamonds = 2000)
+    private static void Open(GameRun run, bool guided = false)
     {
-        run.OpenForPanels(100, lines: 4, diamonds: diamonds);
+        run.OpenForPanels(100, lines: 4, diamonds: 2000);
+        if (guided)
+            GamePlayerPrefs.SetInt(GameGamePlayerPrefsKey.SpecPrisonerGuide, 0);
         Assert.True(BasePLMgr.GetTotalCount() >= SpecPrisonerSchedule.LinesForFirstEscape);
     }
 
@@ -37,7 +39,7 @@ public sealed class CaptureTests
 
     private static void Chase(GameRun run)
     {
-        run.Tap("top/LeftIcons/jinbao");
+        run.Tap("jingbao");
         run.Frames(3);
         run.Tap("SpecialPrisoners/chaseBtn");
         run.Frames(2);
@@ -47,26 +49,48 @@ public sealed class CaptureTests
     private static int Squad(int id) => Capture.specLst.Count(hero => hero.Exists() && hero.heroID == id);
 
     [Fact]
-    public void TheFirstEscapeLeadsToTheShopAndAFreeOfficerWinsThePlainReward()
+    public void TheFirstEscapeIsGuidedToAFreeOfficerWhoWinsThePlainReward()
     {
         using var run = new GameRun();
-        Open(run);
+        Open(run, guided: true);
         SpecPrisoner prisoner = AwaitRoaming(run);
         Assert.Equal(SqpathManager.LoneFightVar, prisoner.GetFigVar());
         Assert.True(run.Widget("jingbao").IsShown);
 
-        // Nobody to send: the alarm leads to the shop, and the first officer costs nothing.
-        run.Tap("jingbao");
+        // The guide flies the camera to the fugitive, then points at the officer shop.
+        run.Until(() => run.Shows("GuideSpecPG1/content"), 5);
+        run.Seconds(1.2);
+        Vector3 looked = Camera.Main!.Object.Position + new Vector3(74.9f, -71, -62.8f);
+        Assert.InRange(Vector2.Distance(new(looked.X, looked.Z), new(prisoner.Position.X, prisoner.Position.Z)), 0, 3);
+        run.Tap("GuideSpecPG1/go_btn_continue");
+        run.Frames(2);
+        run.Tap("top/LeftIcons/yujin");
         run.Frames(3);
-        Buy(run, 1);
+
+        // Officer 1 is shown first, and costs nothing.
+        run.Until(() => run.Shows("GuideSpecPG2/content"), 2);
+        run.Tap("SpecialPG/BuyBtn");
+        run.Frames(2);
         Assert.Equal(2000, GameDataMgr.Instance.GetPlayerDiamonds());
         Assert.Equal(1, Squad(1));
         Assert.Equal("75", run.TextOf("SpecialPG/titleFigherVar/value"));
+        Assert.Equal("178cm", run.TextOf("SpecialPG/height/value"));
         CloseShop(run);
         Assert.Contains(1, SpecialPGPanelModel.Load().buyList);
 
-        Chase(run);
+        run.Until(() => run.Shows("GuideSpecPR1/go_btn_continue"), 3);
+        run.Tap("GuideSpecPR1/go_btn_continue");
+        run.Frames(2);
+        run.Tap("top/LeftIcons/jinbao");
+        run.Frames(3);
+        Assert.EndsWith("cm", run.TextOf("SpecialPrisoners/height/value"));
+        run.Tap("SpecialPrisoners/chaseBtn");
+        run.Frames(3);
+        Assert.Equal(1, GamePlayerPrefs.GetInt(GameGamePlayerPrefsKey.SpecPrisonerGuide));
+        Assert.False(run.Shows("GuideSpecPR2"));
+        Assert.True(Capture.IsInCatch);
         Assert.False(run.Shows("jingbao"));
+
         run.Until(() => run.Shows("SuccessfulCapture/btn_get"), 40);
         Assert.Null(Capture.GetNowSuperPri());
         Assert.Equal(2, Capture.GetNvar());
@@ -144,7 +168,7 @@ public sealed class CaptureTests
         using var run = new GameRun();
         Open(run);
         AwaitRoaming(run);
-        run.Tap("yujin");
+        run.Tap("jingbao");
         run.Frames(3);
         Buy(run, 1);
         Buy(run, 2);
