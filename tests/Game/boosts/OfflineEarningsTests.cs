@@ -96,4 +96,33 @@ public sealed class OfflineEarningsTests
         Assert.Single(Scene.FindTagged(UIManager.MidTag)!.Children, panel => panel.Name.StartsWith(WecPanel.PanelName, StringComparison.Ordinal) && !panel.IsDoomed);
         Assert.True(PLDataMgr.Instance.OfferedEarnings > first);
     }
+
+    [Fact]
+    public void ResearchPanelHidesUnderTheWelcomeBackAndComesBack()
+    {
+        using GameRun run = Prison("Etc/UTC");
+        SceneObject research = run.Open(PrisonResearch.PanelName);
+        run.LoseFocus(3 * 3600);
+        run.Frames(2);
+        Assert.False(research.IsActive);
+        run.Tap("WecPanel/btn_take");
+        run.Frames(2);
+        Assert.True(research.IsActive);
+        Assert.Null(PLDataMgr.Instance.GoResearchPanel);
+    }
+
+    [Fact]
+    public void DoublerTimerOfAnOldSceneIsGoneAndTheStoredEndCarriesOn()
+    {
+        using GameRun run = Prison("Etc/UTC");
+        run.Open(NewAdsDoubleUI.PanelName);
+        run.Tap("Adsx2Panel/adsBtn");
+        run.WatchAdvert();
+        PLDataMgr old = PLDataMgr.Instance;
+        SceneMgr.getInstance().LoadScene(SceneNames.Main);
+        run.Frames(3);
+        Assert.NotSame(old, PLDataMgr.Instance);
+        Assert.Equal(2, PLDataMgr.Instance.AdtMutiply);
+        Assert.Equal(1, TimeRealSev.Instance.TimerCount);
+    }
 }

@@ -35,7 +35,7 @@ internal static class BoostPopupLayout
     {
         Card card = root.AddCard(keys[0], emblem);
         card.Close.Object.Hide();
-        card.Body.AddMedal(emblem, 220, Theme.Amber);
+        card.Body.AddRow("emblem").AddMedal(emblem, 220, Theme.Amber);
         card.Body.AddCaption(keys[1], Theme.Body);
         card.Body.AddCaption(keys[2], Theme.Gain);
         if (keys.Length > 3)

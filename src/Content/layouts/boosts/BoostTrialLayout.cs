@@ -40,7 +40,7 @@ internal static class BoostTrialLayout
         outside.Object.Rect.Fill();
         Card card = root.AddCard(keys[0], Icons.Gift, name: "content");
         card.Close.Object.Hide();
-        Picture picture = card.Body.AddMedal(emblem, 240, Theme.Amber);
+        Picture picture = card.Body.AddRow("trail").AddMedal(emblem, 240, Theme.Amber);
         foreach (string key in keys[1..])
             card.Body.AddCaption(key, key == keys[2] ? Theme.Gain : Theme.Body);
         Button free = card.Body.AddButton("btn_Trail", "Boost_trialTry", Theme.Green, Icons.Gift);

@@ -29,9 +29,9 @@ internal static class HudBoosts
         SceneObject dot = face.AddRedDot();
         SceneObject advert = face.Child("advert");
 
-        SceneObject pill = face.AddBox("daojishi", 124, 52).Backed(new PlateStyle(Theme.Ink.WithAlpha(0.86f), Theme.Round), blocksPointer: false)
-            .At(Anchor.Bottom, 0, -6, Anchor.Centre);
-        Label countdown = pill.AddText("Text", Theme.Outlined with { Size = 34, Ink = Theme.Gold }, "02:00").Filling();
+        SceneObject pill = face.AddBox("daojishi", 136, 56).Backed(new PlateStyle(Theme.Ink.WithAlpha(0.9f), Theme.Round), blocksPointer: false)
+            .At(Anchor.Centre, 0, -30);
+        pill.AddText("Text", Theme.Outlined with { Size = 38, Ink = Theme.Gold }, "02:00").Filling();
         if (BoostKinds.CountdownTag(kind) is { } tag)
             pill.Tag = tag;
         pill.Hide();
@@ -43,7 +43,9 @@ internal static class HudBoosts
             UIManager.Instance.ShowPanel(popup, E_UI_Layer.Mid);
         };
 
+        // A running boost's button takes no press, but keeps its colours so that its countdown reads well.
         Button press = button.Require<Button>();
+        press.GreysWhenOff = false;
         button.Add(new TransportPrisonerTime { TorJ_Type = kind, textDaojishi = pill, thisbutton = press, texiao = glow });
         AdsAcceler accelerator = button.Add<AdsAcceler>(kind switch
         {

@@ -13,7 +13,7 @@ internal static class StandInAdvertLayout
         card.Rect.Place(Anchor.Centre, Vector2.Zero, new Vector2(Theme.CardWidth - 80, CardHeight));
         card.AddText("title", Theme.Big, "Advert stand-in");
         card.AddText("note", Theme.Body, "No advert network is reached. Watch to the end for the reward, or close it to go without.");
-        SceneObject stage = card.AddBox("stage", 420, 420).Backed(Theme.Face(Theme.Amber, 210)).Pulsing();
+        SceneObject stage = card.AddRow("stageRow").AddBox("stage", 420, 420).Backed(Theme.Face(Theme.Amber, 210)).Pulsing();
         SceneObject spinner = stage.AddIcon(Icons.Sparkle, 300, "spinner").At(Anchor.Centre).Object;
         stage.AddIcon(Icons.Advert, 160, "play").At(Anchor.Centre);
         Label countdown = card.AddText("countdown", Theme.Prize with { Size = 120 }, "5");

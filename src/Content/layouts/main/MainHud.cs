@@ -51,6 +51,7 @@ internal static class MainHud
         HudButtons.Round(icons, "CeilIcon", Icons.Cell, "MainPanel_cells", Theme.Blue);
         SceneObject research = HudButtons.Round(icons, "ResearchIcon", Icons.Research, "MainPanel_research", Theme.Purple).Hide();
         research.AddRedDot();
+        research.Add(new PrisonResearchTime());
         SceneObject researchNew = HudButtons.NewLabel(research, Anchor.Top);
         SceneObject renovate = HudButtons.Round(icons, "RenovateIcon", Icons.Renovation, "MainPanel_renovate", Theme.Amber);
         renovate.AddRedDot();

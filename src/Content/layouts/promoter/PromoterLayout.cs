@@ -6,7 +6,7 @@ internal static class PromoterLayout
     public static void Build(SceneObject root)
     {
         Card card = root.AddCard("SalePanel_title", Icons.Promoter);
-        card.Body.AddMedal(Icons.Megaphone, 200, Theme.Amber);
+        card.Body.AddRow("promoter").AddMedal(Icons.Megaphone, 200, Theme.Amber);
         Label line = card.Body.AddText("txt_insts", Theme.Body);
         SceneObject well = card.Body.AddSection("award", Theme.Well);
         SceneObject row = well.AddRow("row", gap: 16);

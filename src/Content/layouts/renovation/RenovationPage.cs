@@ -37,7 +37,7 @@ internal static class RenovationPage
         Button paid = page.AddBuyButton("go_btn_jz", width: 480);
         Button advert = page.AddAdvertButton("seeAds", "RenovatePanel_keep");
         advert.Object.Sized(480, 132);
-        page.AddCaption("RenovatePanel_keepTip", Theme.Note);
+        SceneObject tip = page.AddCaption("RenovatePanel_keepTip", Theme.Note).Object;
 
         RebuildItemGrid grid = root.Add(new RebuildItemGrid
         {
@@ -52,6 +52,7 @@ internal static class RenovationPage
             jailSprArr = Pictures,
             go_jail_sj_circle_light = light,
             seeAds = advert,
+            go_tips = tip,
         });
         paid.Clicked += grid.OnJzButtonClicked;
         advert.Clicked += () => grid.OnJzButtonClickedAds(false);

@@ -16,7 +16,7 @@ internal static class TransitionLayout
         SceneObject lower = Shutter(root, "lower", Anchor.Bottom);
         SceneObject emblem = root.AddColumn("emblem", Theme.Gap, Anchor.Centre);
         emblem.Rect.Place(Anchor.Centre, Vector2.Zero, new Vector2(Theme.CardWidth, 0));
-        emblem.AddMedal(Icons.Renovation, 260, Theme.Amber);
+        emblem.AddRow("medal").AddMedal(Icons.Renovation, 260, Theme.Blue);
         Label caption = emblem.AddText("caption", Theme.Title with { Size = 72 });
         emblem.AddIcon(Icons.Spinner, 90, "spinner").Object.Pulsing(1.15f, 0.5f);
         emblem.LocalScale = Vector3.Zero;

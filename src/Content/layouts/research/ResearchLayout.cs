@@ -17,9 +17,7 @@ internal static class ResearchLayout
         invested.Add(Amount(amounts, "put", "NewAddTipS_name19"));
         returns.Add(Amount(amounts, "earn", "NewAddTipS_name20"));
         Label percent = invest.AddText("baifenbi", Theme.Gain, "20%");
-        Slider slider = invest.AddBar("slider", Theme.Blue, 56);
-        slider.Object.Rect.Width = BarWidth;
-        slider.Interactable = true;
+        Slider slider = Chooser(invest);
         invest.AddCaption("NewAddTipS_name21", Theme.Note);
         Label canGet = invest.AddText("canGetTxt", Theme.Note);
         Button putIn = invest.AddButton("btnPutIn", "NewAddTipS_name22", Theme.Blue, Icons.Diamond);
@@ -66,6 +64,18 @@ internal static class ResearchLayout
         putIn.Clicked += panel.OnStartButton;
         plain.Clicked += panel.OnMoneyButton;
         doubled.Clicked += panel.OnAdsButtonClicked;
+    }
+
+    /// <summary>The investment slider: a bar with a diamond knob that the finger drags.</summary>
+    private static Slider Chooser(SceneObject parent)
+    {
+        SceneObject holder = parent.AddRow("sliderRow");
+        SceneObject track = holder.AddBox("slider", BarWidth, 56).Backed(new PlateStyle(Theme.Navy, Theme.Round));
+        var style = new PlateStyle(Theme.Blue.Lighter(0.25f), Theme.Round) { FaceBottom = Theme.Blue, Gloss = 0.25f };
+        Plate fill = track.AddBox("fill").Filling(7).Add(new Plate(style) { BlocksPointer = false });
+        SceneObject knob = track.AddBox("knob", 92, 92).Backed(Theme.Face(Colour.White, 46), blocksPointer: false).At(Anchor.Left);
+        knob.AddIcon(Icons.Diamond, 56).At(Anchor.Centre, 0, 4);
+        return track.Add(new Slider { Filling = fill, Knob = knob.Rect, Interactable = true });
     }
 
     private static Label Amount(SceneObject row, string name, string captionKey)

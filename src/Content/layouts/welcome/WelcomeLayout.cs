@@ -15,7 +15,7 @@ internal static class WelcomeLayout
         Button take = buttons.AddButton("btn_take", "WecPanel_take", Theme.Green, Icons.Money);
         SceneObject adsHolder = buttons.AddBox("ads", 420, 132);
         Button ads = adsHolder.AddAdvertButton("btn_ads", "WecPanel_double").At(Anchor.Centre);
-        SceneObject tip = adsHolder.AddBadge("adsTip", "WecPanel_tip", Theme.Red).At(Anchor.Top, 0, 40, Anchor.Centre);
+        SceneObject tip = adsHolder.AddBadge("adsTip", "WecPanel_tip", Theme.Red).At(Anchor.TopRight, -10, 4, Anchor.Centre);
         tip.Rect.IgnoresLayout = true;
 
         WecPanel panel = root.Add(new WecPanel { txt_income = income, adsTip = tip, img_ads = ads });

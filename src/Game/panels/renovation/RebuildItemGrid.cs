@@ -26,6 +26,9 @@ public sealed class RebuildItemGrid : Behaviour
     public required Burst go_jail_sj_circle_light { get; init; }
     public required Button seeAds { get; init; }
 
+    /// <summary>What the two ways of renovating do; shown with them.</summary>
+    public SceneObject? go_tips { get; init; }
+
     public RebuildPanel? panel { get; private set; }
     public int index { get; private set; }
     public double cost { get; private set; }
@@ -44,6 +47,7 @@ public sealed class RebuildItemGrid : Behaviour
         go_complete.Show(done);
         go_btn_jz.Object.Show(open);
         seeAds.Object.Show(open);
+        go_tips?.Show(open);
         go_shouyi.Show(done || open);
         if (open)
         {

@@ -16,7 +16,7 @@ public sealed class Zhuangchang_GZ : Behaviour
 
     protected override void OnFirstFrame()
     {
-        int language = (int)UIManager.Instance.language;
+        int language = (int)(Singles.Find<UIManager>()?.language ?? E_LANGUAGE_UDEFINE.ENGLISGH);
         Played = language switch
         {
             1 => "add",
