@@ -20,6 +20,7 @@ internal sealed class MainScene : IContentPack
         SpecialScene.AddTo(site);
         MainPanel hud = MainHud.AddTo(panels.Object);
         TaskBarLayout.Fill(hud.TaskBarGo);
+        CaptureScene.AddTo(panels, hud);
         new SceneObject("OfficeMgr").Add<OfficeMgr>();
         CarPath.Build(Facilities.Build(AddPlayCamera(), site));
     }
