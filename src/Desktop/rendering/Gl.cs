@@ -31,6 +31,7 @@ internal static unsafe class Gl
     private static readonly delegate* unmanaged<int, void> DisableCall = (delegate* unmanaged<int, void>)Function("glDisable");
     private static readonly delegate* unmanaged<float, float, void> PolygonOffsetCall = (delegate* unmanaged<float, float, void>)Function("glPolygonOffset");
     private static readonly delegate* unmanaged<int, uint, void> BindTextureCall = (delegate* unmanaged<int, uint, void>)Function("glBindTexture");
+    private static readonly delegate* unmanaged<void> FinishCall = (delegate* unmanaged<void>)Function("glFinish");
     private static readonly delegate* unmanaged<int, void> ActiveTextureCall = (delegate* unmanaged<int, void>)Function("glActiveTexture");
 
     private static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffersCall = (delegate* unmanaged<int, uint*, void>)Function("glGenRenderbuffers");
@@ -86,6 +87,9 @@ internal static unsafe class Gl
     public static void PolygonOffset(float factor, float units) => PolygonOffsetCall(factor, units);
 
     public static void BindTexture(int target, uint texture) => BindTextureCall(target, texture);
+
+    /// <summary>Waits until the card has done everything it was given.</summary>
+    public static void Finish() => FinishCall();
 
     public static void ActiveTexture(int unit) => ActiveTextureCall(0x84C0 + unit);
 

@@ -24,6 +24,9 @@ internal sealed class WorldRenderer : IDisposable
         shadowLight = shadow.Find("lightViewProjection");
     }
 
+    /// <summary>Times the passes when the bench asks.</summary>
+    public PassClock? Clock { get; set; }
+
     /// <summary>The copies drawn in the last picture, for the bench.</summary>
     public int CopiesDrawn { get; private set; }
 
@@ -48,16 +51,19 @@ internal sealed class WorldRenderer : IDisposable
         Matrix4x4 light = ShadowMap.Fit(viewProjection, Vector3.Transform(Vector3.UnitX, camera.Object.Rotation));
         Gather(camera.Stage, new ViewVolume(viewProjection), new ViewVolume(light), withSpecks);
         CopiesDrawn = solid.Copies + seeThrough.Copies;
+        Clock?.Mark("gather");
 
         Rlgl.DrawRenderBatchActive();
         uint target = (uint)Rlgl.GetActiveFramebuffer();
         DrawShadows(light);
+        Clock?.Mark("shadow_map");
         Rlgl.BindFramebuffer(0x8D40, target);
         Rlgl.Viewport(0, 0, (int)pixels.X, (int)pixels.Y);
         Colour sky = camera.Background;
         Rlgl.ClearColor(ToByte(sky.R), ToByte(sky.G), ToByte(sky.B), ToByte(sky.A));
         Rlgl.ClearScreenBuffers();
         DrawLit(viewProjection, light);
+        Clock?.Mark("world");
     }
 
     public void Dispose()
@@ -119,7 +125,7 @@ internal sealed class WorldRenderer : IDisposable
         Gl.PolygonOffset(SlopeOffset, ConstantOffset);
         shadow.Use();
         shadow.Set(shadowLight, light);
-        casters.Draw();
+        casters.Draw(Clock);
         Gl.Disable(Gl.PolygonOffsetFill);
     }
 
@@ -142,11 +148,11 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(0);
-        solid.Draw();
+        solid.Draw(Clock);
 
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.DisableDepthMask();
-        seeThrough.Draw();
+        seeThrough.Draw(Clock);
         Rlgl.EnableDepthMask();
 
         Rlgl.SetCullFace(1);
