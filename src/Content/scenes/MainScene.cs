@@ -16,6 +16,7 @@ internal sealed class MainScene : IContentPack
         UIManager panels = InterfaceRoot.Add();
         SiteObjects site = Site.Build();
         LineScene.AddTo(site);
+        SpecialScene.AddTo(site);
         MainPanel hud = MainHud.AddTo(panels.Object);
         TaskBarLayout.Fill(hud.TaskBarGo);
         new SceneObject("OfficeMgr").Add<OfficeMgr>();
