@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Korva.Desktop;
 
 /// <summary>
@@ -40,6 +42,13 @@ public sealed class BenchWindow : IDisposable
     {
         runtime.MakeCurrent();
         renderer.Draw(runtime);
+    }
+
+    /// <summary>The runtime's current frame drawn as in the window, as an image, top row first.</summary>
+    public SKBitmap Picture(Runtime runtime)
+    {
+        runtime.MakeCurrent();
+        return renderer.Picture(runtime);
     }
 
     /// <summary>Draws a frame with nothing in it, with the same edge smoothing and a blank 2D layer.</summary>

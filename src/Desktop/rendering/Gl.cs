@@ -72,6 +72,15 @@ internal static unsafe class Gl
         BindFramebufferCall(Framebuffer, 0);
     }
 
+    /// <summary>Copies the depths of one framebuffer into another of the same size.</summary>
+    public static void BlitDepth(uint from, uint to, int width, int height)
+    {
+        BindFramebufferCall(ReadFramebuffer, from);
+        BindFramebufferCall(DrawFramebuffer, to);
+        BlitCall(0, 0, width, height, 0, 0, width, height, DepthBufferBit, Nearest);
+        BindFramebufferCall(Framebuffer, 0);
+    }
+
     public static void TexParameter(int target, int name, int value) => TexParameteri(target, name, value);
 
     public static void DrawBuffer(int mode) => DrawBufferCall(mode);

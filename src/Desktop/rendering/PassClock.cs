@@ -9,10 +9,15 @@ namespace Korva.Desktop;
 public sealed class PassClock
 {
     private readonly Dictionary<string, double> totals = [];
+    private readonly Dictionary<string, long> drawn = [];
+    private long pending;
     private readonly Stopwatch watch = new();
 
     /// <summary>Milliseconds spent in each pass since the last reset, in the order they first ran.</summary>
     public IReadOnlyDictionary<string, double> Totals => totals;
+
+    /// <summary>Triangles drawn in each pass since the last reset.</summary>
+    public IReadOnlyDictionary<string, long> TrianglesByPass => drawn;
 
     public long DrawCalls { get; private set; }
     public long Triangles { get; private set; }
@@ -20,6 +25,8 @@ public sealed class PassClock
     public void Reset()
     {
         totals.Clear();
+        drawn.Clear();
+        pending = 0;
         (DrawCalls, Triangles) = (0, 0);
     }
 
@@ -35,6 +42,9 @@ public sealed class PassClock
     {
         Gl.Finish();
         totals[pass] = totals.GetValueOrDefault(pass) + watch.Elapsed.TotalMilliseconds;
+        if (pending > 0)
+            drawn[pass] = drawn.GetValueOrDefault(pass) + pending;
+        pending = 0;
         watch.Restart();
     }
 
@@ -42,5 +52,6 @@ public sealed class PassClock
     {
         DrawCalls++;
         Triangles += triangles;
+        pending += triangles;
     }
 }

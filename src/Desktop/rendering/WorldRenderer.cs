@@ -9,12 +9,17 @@ internal sealed class WorldRenderer : IDisposable
     private const float SlopeOffset = 2.5f, ConstantOffset = 4, ShadowBias = 0.0015f;
 
     private readonly MeshCache meshes = new();
-    private readonly Batches solid = new(), seeThrough = new(), casters = new();
+    private readonly Batches solid = new(), seeThrough = new();
+    private readonly ShadowCasters casters = new();
     private readonly ShadowMap shadows = new();
     private readonly ShaderProgram lit = new(Shaders.LitVertex, Shaders.LitFragment);
     private readonly ShaderProgram shadow = new(Shaders.ShadowVertex, Shaders.ShadowFragment);
     private readonly int litViewProjection, litLight, litToSun, litSun, litSky, litGround, litShadowMap, litTexel, litBias, shadowLight;
     private readonly HashSet<SceneObject> stages = [];
+
+    // What the kept map of still casters was drawn for; the map is drawn again when either changes.
+    private Matrix4x4 keptLight;
+    private int? keptSignature;
 
     public WorldRenderer()
     {
@@ -87,9 +92,10 @@ internal sealed class WorldRenderer : IDisposable
             if (view.Sees(bounds))
                 (gpu.SeeThrough || mesh.Tint.A < 1 ? seeThrough : solid).Add(gpu, world, mesh.Tint);
             if (mesh.CastsShadow && mesh.Tint.A > 0 && sunView.Sees(bounds))
-                casters.Add(gpu, world, mesh.Tint);
+                casters.Add(mesh, gpu, world, mesh.Tint);
         }
 
+        casters.End();
         if (!withSpecks)
             return;
         foreach (ref readonly Speck speck in Specks.Current.All)
@@ -118,14 +124,24 @@ internal sealed class WorldRenderer : IDisposable
 
     private void DrawShadows(in Matrix4x4 light)
     {
-        shadows.Begin();
         Rlgl.EnableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(SlopeOffset, ConstantOffset);
         shadow.Use();
         shadow.Set(shadowLight, light);
-        casters.Draw(Clock);
+
+        // Most of the site stands still for as long as the camera does: its depths are kept, and only what moves is drawn over them.
+        if (keptSignature != casters.StillSignature || keptLight != light)
+        {
+            shadows.BeginStill();
+            casters.Still.Draw(Clock);
+            (keptSignature, keptLight) = (casters.StillSignature, light);
+            Clock?.Mark("shadow_still");
+        }
+
+        shadows.BeginFromStill();
+        casters.Moving.Draw(Clock);
         Gl.Disable(Gl.PolygonOffsetFill);
     }
 

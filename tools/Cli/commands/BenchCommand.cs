@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Korva.Desktop;
+using SkiaSharp;
 
 namespace Korva.Cli;
 
@@ -20,7 +21,7 @@ internal sealed class BenchCommand : ICommand
     /// <summary>The player's window, portrait.</summary>
     private static readonly Vector2 WindowSize = new(540, 1080);
 
-    public string Usage => "bench";
+    public string Usage => "bench [PICTURE]";
     public string Summary => "Runs the largest prison without a window, then in one, and prints its speed, allocation, frame times and memory.";
 
     public int Run(Arguments arguments)
@@ -55,6 +56,13 @@ internal sealed class BenchCommand : ICommand
         using BenchWindow drawing = window;
         BenchView.ZoomOutOverBusiest(run);
         Windowed(run, window);
+        if (arguments.Word(0) is { } picture)
+        {
+            using SKBitmap frame = window.Picture(run.Runtime);
+            GallerySheets.Save(frame, Path.GetFullPath(picture));
+            Console.WriteLine(Path.GetFullPath(picture));
+        }
+
         return 0;
     }
 
@@ -72,6 +80,8 @@ internal sealed class BenchCommand : ICommand
         window.Clock = null;
         foreach ((string pass, double ms) in clock.Totals)
             Print($"pass_ms_{pass}", ms / ProfiledFrames);
+        foreach ((string pass, long triangles) in clock.TrianglesByPass)
+            Print($"triangles_{pass}", triangles / (double)ProfiledFrames);
         Print("draw_calls_per_frame", clock.DrawCalls / (double)ProfiledFrames);
         Print("triangles_per_frame", clock.Triangles / (double)ProfiledFrames);
 
