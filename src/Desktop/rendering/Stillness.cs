@@ -4,7 +4,7 @@ namespace Korva.Desktop;
 
 /// <summary>
 /// Remembers where each mesh stood in the last pictures, to tell what has stood still for a while from what moves.
-/// What stands still can be kept from frame to frame: its shadows, and its merged meshes.
+/// The shadows of what stands still can be kept from frame to frame.
 /// </summary>
 internal sealed class Stillness
 {

@@ -12,7 +12,6 @@ internal sealed class WorldRenderer : IDisposable
     private readonly Batches solid = new(), seeThrough = new();
     private readonly ShadowCasters casters = new();
     private readonly Stillness stillness = new();
-    private readonly StillScenery scenery = new();
     private readonly ShadowMap shadows = new();
     private readonly ShaderProgram lit = new(Shaders.LitVertex, Shaders.LitFragment);
     private readonly ShaderProgram shadow = new(Shaders.ShadowVertex, Shaders.ShadowFragment);
@@ -57,7 +56,7 @@ internal sealed class WorldRenderer : IDisposable
         Matrix4x4 viewProjection = ViewProjection = camera.View * Projection.Of(camera, pixels);
         Matrix4x4 light = ShadowMap.Fit(viewProjection, Vector3.Transform(Vector3.UnitX, camera.Object.Rotation));
         Gather(camera.Stage, new ViewVolume(viewProjection), new ViewVolume(light), withSpecks);
-        CopiesDrawn = solid.Copies + scenery.Copies + seeThrough.Copies;
+        CopiesDrawn = solid.Copies + seeThrough.Copies;
         Clock?.Mark("gather");
 
         Rlgl.DrawRenderBatchActive();
@@ -75,7 +74,7 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (IDisposable owned in (IDisposable[])[meshes, scenery, shadows, lit, shadow])
+        foreach (IDisposable owned in (IDisposable[])[meshes, shadows, lit, shadow])
             owned.Dispose();
     }
 
@@ -84,7 +83,6 @@ internal sealed class WorldRenderer : IDisposable
         solid.Clear();
         seeThrough.Clear();
         casters.Clear();
-        scenery.Clear();
         stillness.Begin();
         foreach (MeshView mesh in Roster<MeshView>.Current.Members)
         {
@@ -94,17 +92,10 @@ internal sealed class WorldRenderer : IDisposable
             Matrix4x4 world = mesh.Object.WorldMatrix;
             Bounds bounds = gpu.Bounds.Transformed(world);
             bool inView = view.Sees(bounds), casting = mesh.CastsShadow && mesh.Tint.A > 0 && sunView.Sees(bounds);
-            if (!inView && !casting)
-                continue;
-            bool still = stillness.IsStill(mesh, world);
-            if (inView && (gpu.SeeThrough || mesh.Tint.A < 1))
-                seeThrough.Add(gpu, world, mesh.Tint);
-            else if (inView && still)
-                scenery.Add(mesh.Mesh.Data, gpu, world, mesh.Tint);
-            else if (inView)
-                solid.Add(gpu, world, mesh.Tint);
+            if (inView)
+                (gpu.SeeThrough || mesh.Tint.A < 1 ? seeThrough : solid).Add(gpu, world, mesh.Tint);
             if (casting)
-                casters.Add(gpu, world, mesh.Tint, still);
+                casters.Add(gpu, world, mesh.Tint, stillness.IsStill(mesh, world));
         }
 
         casters.End();
@@ -176,7 +167,6 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(0);
-        scenery.Draw(Clock);
         solid.Draw(Clock);
 
         Rlgl.SetBlendMode(BlendMode.Alpha);

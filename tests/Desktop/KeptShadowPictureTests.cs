@@ -5,13 +5,15 @@ using SkiaSharp;
 namespace Korva.Tests.Desktop;
 
 /// <summary>
-/// What stands still is drawn from kept shadows and merged meshes once it has settled: the picture must not change
-/// by it, and a thing that moves afterwards must be drawn, and shade, where it now stands.
+/// The shadows of what stands still are kept once it has settled: the picture must not change by it, and a thing
+/// that moves afterwards must shade where it now stands.
 /// </summary>
+// The window library holds one window a process, and the display is named in the process's environment.
+[Collection("In-process window")]
 [Trait("Kind", "Window")]
-public sealed class StillSceneryPictureTests : IDisposable
+public sealed class KeptShadowPictureTests : IDisposable
 {
-    private const string SceneName = "Test/StillScenery";
+    private const string SceneName = "Test/KeptShadows";
 
     /// <summary>Pictures to draw before everything counts as settled and is kept.</summary>
     private const int SettlingPictures = 45;
@@ -20,14 +22,14 @@ public sealed class StillSceneryPictureTests : IDisposable
 
     private readonly VirtualDisplay display = new();
 
-    public StillSceneryPictureTests()
+    public KeptShadowPictureTests()
     {
         Environment.SetEnvironmentVariable("DISPLAY", display.Name);
         SetEnvironment("DISPLAY", display.Name, 1);
     }
 
     [Fact]
-    public void SettledSceneryLooksAsDrawnCopyByCopyAndFollowsAMove()
+    public void KeptShadowsLookAsDrawnAfreshAndFollowAMove()
     {
         var store = new ResourceStore();
         store.AddScene(SceneName, BuildScene);
