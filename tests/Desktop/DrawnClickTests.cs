@@ -1,25 +1,16 @@
-using System.Runtime.InteropServices;
 using Korva.Desktop;
 using SkiaSharp;
 
 namespace Korva.Tests.Desktop;
 
 /// <summary>What the renderer draws and what a click hits agree: a click anywhere on a drawn object hits its collider.</summary>
-// The window library holds one window a process, and the display is named in the process's environment.
+// The window library holds one window a process; the collection's fixture names the display it opens on.
 [Collection("In-process window")]
-[Trait("Kind", "Window")]
-public sealed class DrawnClickTests : IDisposable
+[Trait("Kind", "InProcessWindow")]
+public sealed class DrawnClickTests
 {
     private const string SceneName = "Test/Clicks";
     private static readonly Vector2 Window = new(540, 1080);
-
-    private readonly VirtualDisplay display = new();
-
-    public DrawnClickTests()
-    {
-        Environment.SetEnvironmentVariable("DISPLAY", display.Name);
-        SetEnvironment("DISPLAY", display.Name, 1);
-    }
 
     [Fact]
     public void EveryDrawnPixelOfAnObjectHitsItsCollider()
@@ -58,8 +49,6 @@ public sealed class DrawnClickTests : IDisposable
         Assert.True(hits >= drawn.Count * 0.95, $"{hits} of {drawn.Count} drawn pixels hit the object.");
     }
 
-    public void Dispose() => display.Dispose();
-
     private static bool Differs(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 24;
 
     private static void BuildScene()
@@ -78,8 +67,4 @@ public sealed class DrawnClickTests : IDisposable
         box.Draw(shape => shape.Block(default, size, colour), castsShadow: false);
         box.Add(new HitBox(new(0, size.Y / 2, 0), size));
     }
-
-    /// <summary>The window library reads the display's name from the process's own environment, not .NET's copy of it.</summary>
-    [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetEnvironment(string name, string value, int overwrite);
 }

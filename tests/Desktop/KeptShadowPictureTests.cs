@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Korva.Desktop;
 using SkiaSharp;
 
@@ -8,10 +7,10 @@ namespace Korva.Tests.Desktop;
 /// The shadows of what stands still are kept once it has settled: the picture must not change by it, and a thing
 /// that moves afterwards must shade where it now stands.
 /// </summary>
-// The window library holds one window a process, and the display is named in the process's environment.
+// The window library holds one window a process; the collection's fixture names the display it opens on.
 [Collection("In-process window")]
-[Trait("Kind", "Window")]
-public sealed class KeptShadowPictureTests : IDisposable
+[Trait("Kind", "InProcessWindow")]
+public sealed class KeptShadowPictureTests
 {
     private const string SceneName = "Test/KeptShadows";
 
@@ -19,14 +18,6 @@ public sealed class KeptShadowPictureTests : IDisposable
     private const int SettlingPictures = 45;
 
     private static readonly Vector2 Screen = new(240, 240);
-
-    private readonly VirtualDisplay display = new();
-
-    public KeptShadowPictureTests()
-    {
-        Environment.SetEnvironmentVariable("DISPLAY", display.Name);
-        SetEnvironment("DISPLAY", display.Name, 1);
-    }
 
     [Fact]
     public void KeptShadowsLookAsDrawnAfreshAndFollowAMove()
@@ -60,8 +51,6 @@ public sealed class KeptShadowPictureTests : IDisposable
             Assert.Equal(0, Differing(reference, moved));
         }
     }
-
-    public void Dispose() => display.Dispose();
 
     private static SKBitmap TakeWithNewRenderer(GameRun run)
     {
@@ -101,8 +90,4 @@ public sealed class KeptShadowPictureTests : IDisposable
 
         new SceneObject("Tower") { Position = new(0.5f, 0, 2.5f) }.Draw(shape => shape.Block(default, new(0.6f, 3, 0.6f), Paints.Red));
     }
-
-    /// <summary>The window library reads the display's name from the process's own environment, not .NET's copy of it.</summary>
-    [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetEnvironment(string name, string value, int overwrite);
 }

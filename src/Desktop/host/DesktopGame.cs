@@ -20,6 +20,7 @@ internal sealed class DesktopGame(Runtime runtime, FrameRenderer renderer, QuitS
 
     private readonly MouseInput mouse = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
+    private bool closeAsked;
 
     public void Run(string scene)
     {
@@ -28,7 +29,7 @@ internal sealed class DesktopGame(Runtime runtime, FrameRenderer renderer, QuitS
         runtime.Launch(scene);
 
         double last = clock.Elapsed.TotalSeconds, due = last;
-        while (!signals.Requested && !GameWindow.CloseAsked)
+        while (!signals.Requested && !CloseAsked)
         {
             if (GameWindow.IsMinimised)
             {
@@ -43,6 +44,7 @@ internal sealed class DesktopGame(Runtime runtime, FrameRenderer renderer, QuitS
             last = now;
             speakers.Update();
             renderer.Draw(runtime);
+            closeAsked |= GameWindow.CloseAsked;
             due = WaitForFrame(due);
         }
 
@@ -54,17 +56,30 @@ internal sealed class DesktopGame(Runtime runtime, FrameRenderer renderer, QuitS
         double left = clock.Elapsed.TotalSeconds;
         runtime.SetFocus(false);
         speakers.Pause();
-        while (GameWindow.IsMinimised && !signals.Requested && !GameWindow.CloseAsked)
+        while (GameWindow.IsMinimised && !signals.Requested && !CloseAsked)
         {
             signals.Wait(MinimisedLook);
-            Raylib.PollInputEvents();
+            Poll();
         }
 
         runtime.Clock.Pass(clock.Elapsed.TotalSeconds - left);
-        if (signals.Requested || GameWindow.CloseAsked)
+        if (signals.Requested || CloseAsked)
             return;
         speakers.Resume();
         runtime.SetFocus(true);
+    }
+
+    /// <summary>True once the window has been asked to close, at any of the reads of its events.</summary>
+    private bool CloseAsked => closeAsked || GameWindow.CloseAsked;
+
+    /// <summary>
+    /// Reads the window's events. The library forgets a request to close at its next read, and the events are read
+    /// several times a frame, so the request is kept here the moment it is seen.
+    /// </summary>
+    private void Poll()
+    {
+        Raylib.PollInputEvents();
+        closeAsked |= GameWindow.CloseAsked;
     }
 
     /// <summary>
@@ -81,7 +96,7 @@ internal sealed class DesktopGame(Runtime runtime, FrameRenderer renderer, QuitS
         for (double left = due - clock.Elapsed.TotalSeconds; left > 0 && !signals.Requested; left = due - clock.Elapsed.TotalSeconds)
         {
             signals.Wait(TimeSpan.FromSeconds(Math.Min(left, InputLook.TotalSeconds)));
-            Raylib.PollInputEvents();
+            Poll();
             mouse.Report(runtime.Input, runtime.ScreenSize);
         }
 
