@@ -5,6 +5,8 @@ using SkiaSharp;
 namespace Korva.Tests.Desktop;
 
 /// <summary>What the renderer draws and what a click hits agree: a click anywhere on a drawn object hits its collider.</summary>
+// The window library holds one window a process, and the display is named in the process's environment.
+[Collection("In-process window")]
 [Trait("Kind", "Window")]
 public sealed class DrawnClickTests : IDisposable
 {

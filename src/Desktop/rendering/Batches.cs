@@ -47,10 +47,13 @@ internal sealed class Batches
         Copies++;
     }
 
-    public void Draw()
+    public void Draw(PassClock? clock)
     {
         foreach (Batch batch in used)
+        {
             batch.Mesh.Draw(batch.Data, batch.Count);
+            clock?.Counted(batch.Mesh.Triangles * batch.Count);
+        }
     }
 
     /// <summary>Forgets a mesh that is no longer on the card.</summary>

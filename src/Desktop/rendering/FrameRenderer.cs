@@ -18,6 +18,7 @@ internal sealed class FrameRenderer : IDisposable
     // The world is drawn with four samples a pixel here, and the 2D layer after, on the window's single sample,
     // which costs a quarter as much to cover.
     private OffscreenTarget? windowWorld;
+    private OverlayTexture? blank;
 
     public FrameRenderer(CanvasPainter painter)
     {
@@ -29,6 +30,13 @@ internal sealed class FrameRenderer : IDisposable
 
     public CanvasPainter Painter { get; }
 
+    /// <summary>Times the passes of each frame drawn into the window when set.</summary>
+    public PassClock? Clock
+    {
+        get => world.Clock;
+        set => world.Clock = value;
+    }
+
     /// <summary>The copies of meshes in the last picture of the main camera.</summary>
     public int CopiesDrawn => world.CopiesDrawn;
 
@@ -36,19 +44,47 @@ internal sealed class FrameRenderer : IDisposable
     public void Draw(Runtime runtime)
     {
         Vector2 pixels = GameWindow.Pixels;
+        Clock?.Start();
         Prepare(runtime, pixels);
+        Clock?.Mark("pose");
+        OffscreenTarget target = WindowWorld(pixels);
+        Raylib.BeginDrawing();
+        target.Begin();
+        DrawWorld(pixels);
+        target.EndIntoWindow();
+        Clock?.Mark("resolve");
+        DrawLayer(pixels);
+        Raylib.EndDrawing();
+        Clock?.Mark("swap");
+    }
+
+    /// <summary>
+    /// Draws a frame with nothing in it into the window, at the cost of a frame and no more: the world's picture is
+    /// cleared and merged into the window as usual, and a blank layer as large as the window laid over it.
+    /// </summary>
+    public void DrawEmpty()
+    {
+        Vector2 pixels = GameWindow.Pixels;
+        OffscreenTarget target = WindowWorld(pixels);
+        Raylib.BeginDrawing();
+        target.Begin();
+        Raylib.ClearBackground(Color.Black);
+        target.EndIntoWindow();
+        Rlgl.DisableDepthTest();
+        Rlgl.Viewport(0, 0, (int)pixels.X, (int)pixels.Y);
+        (blank ??= new OverlayTexture()).DrawBlank((int)pixels.X, (int)pixels.Y);
+        Raylib.EndDrawing();
+    }
+
+    private OffscreenTarget WindowWorld(Vector2 pixels)
+    {
         if (windowWorld is null || windowWorld.Width != (int)pixels.X || windowWorld.Height != (int)pixels.Y)
         {
             windowWorld?.Dispose();
             windowWorld = new OffscreenTarget((int)pixels.X, (int)pixels.Y);
         }
 
-        Raylib.BeginDrawing();
-        windowWorld.Begin();
-        DrawWorld(pixels);
-        windowWorld.EndIntoWindow();
-        DrawLayer(pixels);
-        Raylib.EndDrawing();
+        return windowWorld;
     }
 
     /// <summary>Draws the current runtime's frame into an image of the runtime's screen size, away from the window.</summary>
@@ -66,7 +102,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         Painter.CameraPicture = null;
-        foreach (IDisposable? owned in (IDisposable?[])[world, signs, overlay, cameras, windowWorld])
+        foreach (IDisposable? owned in (IDisposable?[])[world, signs, overlay, blank, cameras, windowWorld])
             owned?.Dispose();
     }
 
@@ -85,6 +121,7 @@ internal sealed class FrameRenderer : IDisposable
         {
             world.Draw(main, pixels, withSpecks: true);
             signs.Draw(main, pixels, world.ViewProjection, stageOf);
+            Clock?.Mark("signs");
         }
     }
 
@@ -92,8 +129,9 @@ internal sealed class FrameRenderer : IDisposable
     {
         Rlgl.DisableDepthTest();
         Rlgl.Viewport(0, 0, (int)pixels.X, (int)pixels.Y);
-        overlay.Update(Painter);
+        overlay.Update(Painter, Clock);
         overlay.Draw();
+        Clock?.Mark("overlay_draw");
     }
 
     /// <summary>Asks each poser whose reach comes into view to pose, and only those.</summary>

@@ -31,6 +31,7 @@ internal static unsafe class Gl
     private static readonly delegate* unmanaged<int, void> DisableCall = (delegate* unmanaged<int, void>)Function("glDisable");
     private static readonly delegate* unmanaged<float, float, void> PolygonOffsetCall = (delegate* unmanaged<float, float, void>)Function("glPolygonOffset");
     private static readonly delegate* unmanaged<int, uint, void> BindTextureCall = (delegate* unmanaged<int, uint, void>)Function("glBindTexture");
+    private static readonly delegate* unmanaged<void> FinishCall = (delegate* unmanaged<void>)Function("glFinish");
     private static readonly delegate* unmanaged<int, void> ActiveTextureCall = (delegate* unmanaged<int, void>)Function("glActiveTexture");
 
     private static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffersCall = (delegate* unmanaged<int, uint*, void>)Function("glGenRenderbuffers");
@@ -71,6 +72,15 @@ internal static unsafe class Gl
         BindFramebufferCall(Framebuffer, 0);
     }
 
+    /// <summary>Copies the depths of one framebuffer into another of the same size.</summary>
+    public static void BlitDepth(uint from, uint to, int width, int height)
+    {
+        BindFramebufferCall(ReadFramebuffer, from);
+        BindFramebufferCall(DrawFramebuffer, to);
+        BlitCall(0, 0, width, height, 0, 0, width, height, DepthBufferBit, Nearest);
+        BindFramebufferCall(Framebuffer, 0);
+    }
+
     public static void TexParameter(int target, int name, int value) => TexParameteri(target, name, value);
 
     public static void DrawBuffer(int mode) => DrawBufferCall(mode);
@@ -86,6 +96,9 @@ internal static unsafe class Gl
     public static void PolygonOffset(float factor, float units) => PolygonOffsetCall(factor, units);
 
     public static void BindTexture(int target, uint texture) => BindTextureCall(target, texture);
+
+    /// <summary>Waits until the card has done everything it was given.</summary>
+    public static void Finish() => FinishCall();
 
     public static void ActiveTexture(int unit) => ActiveTextureCall(0x84C0 + unit);
 

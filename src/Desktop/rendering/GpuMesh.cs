@@ -56,6 +56,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private bool Indexed { get; }
 
+    public int Triangles => drawnCount / 3;
+
     /// <summary>Draws <paramref name="copies"/> copies, whose data lies tightly packed at the start of <paramref name="instances"/>.</summary>
     public void Draw(ReadOnlySpan<float> instances, int copies)
     {

@@ -10,9 +10,10 @@ internal sealed unsafe class OverlayTexture : IDisposable
     private byte[] scratch = [];
 
     /// <summary>Paints the layer and brings the texture up to date.</summary>
-    public void Update(CanvasPainter painter)
+    public void Update(CanvasPainter painter, PassClock? clock)
     {
         ReadOnlySpan<SKRectI> changed = painter.Paint();
+        clock?.Mark("overlay_paint");
         SKBitmap bitmap = painter.Bitmap;
         if (texture.Width != bitmap.Width || texture.Height != bitmap.Height)
             Replace(bitmap.Width, bitmap.Height);
@@ -28,6 +29,22 @@ internal sealed unsafe class OverlayTexture : IDisposable
             fixed (byte* start = scratch)
                 Rlgl.UpdateTexture(texture.Id, rect.Left, rect.Top, rect.Width, rect.Height, PixelFormat.UncompressedR8G8B8A8, start);
         }
+
+        clock?.Mark("overlay_upload");
+    }
+
+    /// <summary>Lays a layer of the given size with nothing painted on it over the window, as the bench's empty frame.</summary>
+    public void DrawBlank(int width, int height)
+    {
+        if (texture.Width != width || texture.Height != height)
+        {
+            Replace(width, height);
+            byte[] clear = new byte[width * height * 4];
+            fixed (byte* start = clear)
+                Rlgl.UpdateTexture(texture.Id, 0, 0, width, height, PixelFormat.UncompressedR8G8B8A8, start);
+        }
+
+        Draw();
     }
 
     /// <summary>Lays the layer over the window; its colours are premultiplied by their opacity.</summary>

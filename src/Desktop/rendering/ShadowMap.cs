@@ -8,23 +8,12 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>Texels a side: enough for a soft edge on a person at the play camera's zoom, and cheap to fill on any machine.</summary>
     public const int Size = 1536;
 
-    private readonly uint framebuffer;
+    private readonly uint framebuffer, stillFramebuffer, stillDepth;
 
     public ShadowMap()
     {
-        framebuffer = Rlgl.LoadFramebuffer();
-        Rlgl.EnableFramebuffer(framebuffer);
-        Depth = Rlgl.LoadTextureDepth(Size, Size, false);
-        Rlgl.FramebufferAttach(framebuffer, Depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
-
-        // Attaching lets go of the framebuffer, and a map without colour must say so or it is incomplete.
-        Rlgl.EnableFramebuffer(framebuffer);
-        Gl.DrawBuffer(Gl.None);
-        Gl.ReadBuffer(Gl.None);
-        bool complete = Rlgl.FramebufferComplete(framebuffer);
-        Rlgl.DisableFramebuffer();
-        if (!complete)
-            throw new InvalidOperationException("The graphics driver cannot draw shadows.");
+        (framebuffer, Depth) = NewMap();
+        (stillFramebuffer, stillDepth) = NewMap();
 
         // Compared as it is read and filtered between texels, so that one look gives a soft answer.
         Gl.BindTexture(Gl.Texture2D, Depth);
@@ -39,12 +28,38 @@ internal sealed class ShadowMap : IDisposable
 
     public uint Depth { get; }
 
-    /// <summary>Makes the map the target of drawing, and empties it.</summary>
-    public void Begin()
+    /// <summary>Makes the map of the still casters alone the target of drawing, and empties it.</summary>
+    public void BeginStill()
     {
-        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.EnableFramebuffer(stillFramebuffer);
         Rlgl.Viewport(0, 0, Size, Size);
         Gl.Clear(Gl.DepthBufferBit);
+    }
+
+    /// <summary>Makes the map the target of drawing, starting from the depths of the still casters.</summary>
+    public void BeginFromStill()
+    {
+        Gl.BlitDepth(stillFramebuffer, framebuffer, Size, Size);
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(0, 0, Size, Size);
+    }
+
+    private static (uint Framebuffer, uint Depth) NewMap()
+    {
+        uint framebuffer = Rlgl.LoadFramebuffer();
+        Rlgl.EnableFramebuffer(framebuffer);
+        uint depth = Rlgl.LoadTextureDepth(Size, Size, false);
+        Rlgl.FramebufferAttach(framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+
+        // Attaching lets go of the framebuffer, and a map without colour must say so or it is incomplete.
+        Rlgl.EnableFramebuffer(framebuffer);
+        Gl.DrawBuffer(Gl.None);
+        Gl.ReadBuffer(Gl.None);
+        bool complete = Rlgl.FramebufferComplete(framebuffer);
+        Rlgl.DisableFramebuffer();
+        if (!complete)
+            throw new InvalidOperationException("The graphics driver cannot draw shadows.");
+        return (framebuffer, depth);
     }
 
     /// <summary>
@@ -92,6 +107,8 @@ internal sealed class ShadowMap : IDisposable
     {
         Rlgl.UnloadFramebuffer(framebuffer);
         Rlgl.UnloadTexture(Depth);
+        Rlgl.UnloadFramebuffer(stillFramebuffer);
+        Rlgl.UnloadTexture(stillDepth);
     }
 
     private static Vector3 Unproject(in Matrix4x4 clipToWorld, Vector3 clip)

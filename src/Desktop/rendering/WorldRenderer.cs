@@ -9,12 +9,18 @@ internal sealed class WorldRenderer : IDisposable
     private const float SlopeOffset = 2.5f, ConstantOffset = 4, ShadowBias = 0.0015f;
 
     private readonly MeshCache meshes = new();
-    private readonly Batches solid = new(), seeThrough = new(), casters = new();
+    private readonly Batches solid = new(), seeThrough = new();
+    private readonly ShadowCasters casters = new();
+    private readonly Stillness stillness = new();
     private readonly ShadowMap shadows = new();
     private readonly ShaderProgram lit = new(Shaders.LitVertex, Shaders.LitFragment);
     private readonly ShaderProgram shadow = new(Shaders.ShadowVertex, Shaders.ShadowFragment);
     private readonly int litViewProjection, litLight, litToSun, litSun, litSky, litGround, litShadowMap, litTexel, litBias, shadowLight;
     private readonly HashSet<SceneObject> stages = [];
+
+    // What the kept map of still casters was drawn for; the map is drawn again when either changes.
+    private Matrix4x4 keptLight;
+    private int? keptSignature;
 
     public WorldRenderer()
     {
@@ -23,6 +29,9 @@ internal sealed class WorldRenderer : IDisposable
         (litShadowMap, litTexel, litBias) = (lit.Find("shadowMap"), lit.Find("shadowTexel"), lit.Find("shadowBias"));
         shadowLight = shadow.Find("lightViewProjection");
     }
+
+    /// <summary>Times the passes when the bench asks.</summary>
+    public PassClock? Clock { get; set; }
 
     /// <summary>The copies drawn in the last picture, for the bench.</summary>
     public int CopiesDrawn { get; private set; }
@@ -48,16 +57,19 @@ internal sealed class WorldRenderer : IDisposable
         Matrix4x4 light = ShadowMap.Fit(viewProjection, Vector3.Transform(Vector3.UnitX, camera.Object.Rotation));
         Gather(camera.Stage, new ViewVolume(viewProjection), new ViewVolume(light), withSpecks);
         CopiesDrawn = solid.Copies + seeThrough.Copies;
+        Clock?.Mark("gather");
 
         Rlgl.DrawRenderBatchActive();
         uint target = (uint)Rlgl.GetActiveFramebuffer();
         DrawShadows(light);
+        Clock?.Mark("shadow_map");
         Rlgl.BindFramebuffer(0x8D40, target);
         Rlgl.Viewport(0, 0, (int)pixels.X, (int)pixels.Y);
         Colour sky = camera.Background;
         Rlgl.ClearColor(ToByte(sky.R), ToByte(sky.G), ToByte(sky.B), ToByte(sky.A));
         Rlgl.ClearScreenBuffers();
         DrawLit(viewProjection, light);
+        Clock?.Mark("world");
     }
 
     public void Dispose()
@@ -71,6 +83,7 @@ internal sealed class WorldRenderer : IDisposable
         solid.Clear();
         seeThrough.Clear();
         casters.Clear();
+        stillness.Begin();
         foreach (MeshView mesh in Roster<MeshView>.Current.Members)
         {
             if (StageOf(mesh.Object) != stage)
@@ -78,12 +91,14 @@ internal sealed class WorldRenderer : IDisposable
             GpuMesh gpu = meshes.Of(mesh.Mesh);
             Matrix4x4 world = mesh.Object.WorldMatrix;
             Bounds bounds = gpu.Bounds.Transformed(world);
-            if (view.Sees(bounds))
+            bool inView = view.Sees(bounds), casting = mesh.CastsShadow && mesh.Tint.A > 0 && sunView.Sees(bounds);
+            if (inView)
                 (gpu.SeeThrough || mesh.Tint.A < 1 ? seeThrough : solid).Add(gpu, world, mesh.Tint);
-            if (mesh.CastsShadow && mesh.Tint.A > 0 && sunView.Sees(bounds))
-                casters.Add(gpu, world, mesh.Tint);
+            if (casting)
+                casters.Add(gpu, world, mesh.Tint, stillness.IsStill(mesh, world));
         }
 
+        casters.End();
         if (!withSpecks)
             return;
         foreach (ref readonly Speck speck in Specks.Current.All)
@@ -112,14 +127,24 @@ internal sealed class WorldRenderer : IDisposable
 
     private void DrawShadows(in Matrix4x4 light)
     {
-        shadows.Begin();
         Rlgl.EnableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(SlopeOffset, ConstantOffset);
         shadow.Use();
         shadow.Set(shadowLight, light);
-        casters.Draw();
+
+        // Most of the site stands still for as long as the camera does: its depths are kept, and only what moves is drawn over them.
+        if (keptSignature != casters.StillSignature || keptLight != light)
+        {
+            shadows.BeginStill();
+            casters.Still.Draw(Clock);
+            (keptSignature, keptLight) = (casters.StillSignature, light);
+            Clock?.Mark("shadow_still");
+        }
+
+        shadows.BeginFromStill();
+        casters.Moving.Draw(Clock);
         Gl.Disable(Gl.PolygonOffsetFill);
     }
 
@@ -142,11 +167,11 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(0);
-        solid.Draw();
+        solid.Draw(Clock);
 
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.DisableDepthMask();
-        seeThrough.Draw();
+        seeThrough.Draw(Clock);
         Rlgl.EnableDepthMask();
 
         Rlgl.SetCullFace(1);

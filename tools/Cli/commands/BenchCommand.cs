@@ -1,20 +1,32 @@
 using System.Diagnostics;
 using System.Globalization;
+using Korva.Desktop;
+using SkiaSharp;
 
 namespace Korva.Cli;
 
-/// <summary>How fast the largest prison runs without a window, and what it allocates, printed as "name: value" lines.</summary>
+/// <summary>
+/// How fast the largest prison runs without a window and what it allocates, then how long its frames take in a real
+/// window with no frame cap, zoomed out over its busiest part, against a frame with nothing in it; printed as
+/// "name: value" lines.
+/// </summary>
 internal sealed class BenchCommand : ICommand
 {
     /// <summary>Game seconds for the prison to fill up before anything is measured, and then measured.</summary>
     private const double FillSeconds = 900, MeasuredSeconds = 600;
 
-    public string Usage => "bench";
-    public string Summary => "Runs the largest prison without a window and prints sim_times_realtime, alloc_bytes_per_frame and its memory.";
+    /// <summary>Frames drawn before timing starts, so that every mesh and sign is on the card; then timed.</summary>
+    private const int WarmFrames = 60, TimedFrames = 300, ProfiledFrames = 60;
+
+    /// <summary>The player's window, portrait.</summary>
+    private static readonly Vector2 WindowSize = new(540, 1080);
+
+    public string Usage => "bench [PICTURE]";
+    public string Summary => "Runs the largest prison without a window, then in one, and prints its speed, allocation, frame times and memory.";
 
     public int Run(Arguments arguments)
     {
-        using GameRun run = LargestPrison.Open();
+        using GameRun run = LargestPrison.Open(options => options with { ScreenSize = WindowSize });
         run.Seconds(FillSeconds);
 
         long allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -24,12 +36,96 @@ internal sealed class BenchCommand : ICommand
         long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         double frames = Math.Ceiling(MeasuredSeconds / GameRun.FrameSeconds);
 
+        Print("load_average", LoadAverage());
         Print("prisoners_in_uniform", CustomerManager.instance.prisonersList.Count);
         Print("sim_times_realtime", MeasuredSeconds / watch.Elapsed.TotalSeconds);
         Print("alloc_bytes_per_frame", bytes / frames);
         Print("rss_mb_no_window", Process.GetCurrentProcess().WorkingSet64 / (1024.0 * 1024));
+
+        BenchWindow window;
+        try
+        {
+            window = BenchWindow.Open(WindowSize);
+        }
+        catch (InvalidOperationException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+
+        using BenchWindow drawing = window;
+        BenchView.ZoomOutOverBusiest(run);
+        Windowed(run, window);
+        if (arguments.Word(0) is { } picture)
+        {
+            using SKBitmap frame = window.Picture(run.Runtime);
+            GallerySheets.Save(frame, Path.GetFullPath(picture));
+            Console.WriteLine(Path.GetFullPath(picture));
+        }
+
         return 0;
     }
 
-    private static void Print(string name, double value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.#}"));
+    private static void Windowed(GameRun run, BenchWindow window)
+    {
+        for (int frame = 0; frame < WarmFrames; frame++)
+            Frame(run, window);
+        double[] full = Timed(() => Frame(run, window));
+        Print("copies_drawn", window.CopiesDrawn);
+
+        var clock = new PassClock();
+        window.Clock = clock;
+        for (int frame = 0; frame < ProfiledFrames; frame++)
+            Frame(run, window);
+        window.Clock = null;
+        foreach ((string pass, double ms) in clock.Totals)
+            Print($"pass_ms_{pass}", ms / ProfiledFrames);
+        foreach ((string pass, long triangles) in clock.TrianglesByPass)
+            Print($"triangles_{pass}", triangles / (double)ProfiledFrames);
+        Print("draw_calls_per_frame", clock.DrawCalls / (double)ProfiledFrames);
+        Print("triangles_per_frame", clock.Triangles / (double)ProfiledFrames);
+
+        for (int frame = 0; frame < WarmFrames; frame++)
+            window.DrawEmpty();
+        double[] empty = Timed(window.DrawEmpty);
+
+        Print("load_average", LoadAverage());
+        Print("frame_ms_median", Quantile(full, 0.5));
+        Print("frame_ms_p99", Quantile(full, 0.99));
+        Print("empty_frame_ms_median", Quantile(empty, 0.5));
+        Print("full_over_empty", Quantile(full, 0.5) / Quantile(empty, 0.5));
+        Print("rss_mb", Process.GetCurrentProcess().WorkingSet64 / (1024.0 * 1024));
+    }
+
+    /// <summary>One frame as the game runs it: a step of the world, then its picture.</summary>
+    private static void Frame(GameRun run, BenchWindow window)
+    {
+        run.Frames(1);
+        window.Draw(run.Runtime);
+    }
+
+    private static double[] Timed(Action frame)
+    {
+        double[] times = new double[TimedFrames];
+        var watch = new Stopwatch();
+        for (int index = 0; index < times.Length; index++)
+        {
+            watch.Restart();
+            frame();
+            times[index] = watch.Elapsed.TotalMilliseconds;
+        }
+
+        Array.Sort(times);
+        return times;
+    }
+
+    private static double Quantile(double[] sorted, double share) => sorted[Math.Min(sorted.Length - 1, (int)(share * sorted.Length))];
+
+    /// <summary>The machine's load over the last minute, as frame times depend on what else runs on it.</summary>
+    private static double LoadAverage() =>
+        File.Exists("/proc/loadavg") && double.TryParse(File.ReadAllText("/proc/loadavg").Split(' ')[0], CultureInfo.InvariantCulture, out double load)
+            ? load
+            : double.NaN;
+
+    private static void Print(string name, double value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.##}"));
 }

@@ -1,0 +1,108 @@
+using System.Runtime.InteropServices;
+using Korva.Desktop;
+using SkiaSharp;
+
+namespace Korva.Tests.Desktop;
+
+/// <summary>
+/// The shadows of what stands still are kept once it has settled: the picture must not change by it, and a thing
+/// that moves afterwards must shade where it now stands.
+/// </summary>
+// The window library holds one window a process, and the display is named in the process's environment.
+[Collection("In-process window")]
+[Trait("Kind", "Window")]
+public sealed class KeptShadowPictureTests : IDisposable
+{
+    private const string SceneName = "Test/KeptShadows";
+
+    /// <summary>Pictures to draw before everything counts as settled and is kept.</summary>
+    private const int SettlingPictures = 45;
+
+    private static readonly Vector2 Screen = new(240, 240);
+
+    private readonly VirtualDisplay display = new();
+
+    public KeptShadowPictureTests()
+    {
+        Environment.SetEnvironmentVariable("DISPLAY", display.Name);
+        SetEnvironment("DISPLAY", display.Name, 1);
+    }
+
+    [Fact]
+    public void KeptShadowsLookAsDrawnAfreshAndFollowAMove()
+    {
+        var store = new ResourceStore();
+        store.AddScene(SceneName, BuildScene);
+        using var run = new GameRun(configure: options => options with { Resources = store, ScreenSize = Screen });
+        run.Launch(SceneName);
+        run.Frames();
+
+        SKBitmap fresh, settled, moved;
+        using (Photographer photographer = Photographer.Open())
+        {
+            fresh = photographer.Take(run.Runtime);
+            for (int picture = 0; picture < SettlingPictures; picture++)
+                photographer.Take(run.Runtime).Dispose();
+            settled = photographer.Take(run.Runtime);
+
+            Scene.Find("Tower")!.Position = new(-1.5f, 0, -2.5f);
+            run.Frames();
+            moved = photographer.Take(run.Runtime);
+        }
+
+        using SKBitmap reference = TakeWithNewRenderer(run);
+        using (fresh)
+        using (settled)
+        using (moved)
+        {
+            Assert.True(Differing(fresh, moved) > 100, "Moving the tower should change the picture.");
+            Assert.Equal(0, Differing(fresh, settled));
+            Assert.Equal(0, Differing(reference, moved));
+        }
+    }
+
+    public void Dispose() => display.Dispose();
+
+    private static SKBitmap TakeWithNewRenderer(GameRun run)
+    {
+        using Photographer photographer = Photographer.Open();
+        return photographer.Take(run.Runtime);
+    }
+
+    /// <summary>Pixels that differ by more than rounding.</summary>
+    private static int Differing(SKBitmap a, SKBitmap b)
+    {
+        int count = 0;
+        for (int y = 0; y < a.Height; y++)
+        {
+            for (int x = 0; x < a.Width; x++)
+            {
+                SKColor p = a.GetPixel(x, y), q = b.GetPixel(x, y);
+                if (Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue) > 6)
+                    count++;
+            }
+        }
+
+        return count;
+    }
+
+    private static void BuildScene()
+    {
+        new SceneObject("Camera") { Tag = Camera.MainTag, Position = new(-74.9f, 71, 62.8f), Rotation = Angles.Euler(36, -230, 0) }
+            .Add(new Camera { Size = 5, Background = 0x9FD6F2 });
+        new SceneObject("Ground").Draw(shape => shape.Slab(new(0, -0.2f, 0), new(40, 0.2f, 40), Paints.Grass, bevel: 0));
+
+        // Turned, grown and tinted copies of one mesh, and a tall one whose shadow falls across them.
+        for (int copy = 0; copy < 4; copy++)
+        {
+            var crate = new SceneObject($"Crate{copy}") { Position = new(copy - 1.5f, 0, 1), Rotation = Angles.Yaw(copy * 20), LocalScale = new(1, 1 + (copy * 0.3f), 1) };
+            crate.Draw(shape => shape.Block(default, new(0.7f, 0.7f, 0.7f), Paints.Yellow, 0.05f)).Get<MeshView>()!.Tint = new Colour(1, 1 - (copy * 0.2f), 1);
+        }
+
+        new SceneObject("Tower") { Position = new(0.5f, 0, 2.5f) }.Draw(shape => shape.Block(default, new(0.6f, 3, 0.6f), Paints.Red));
+    }
+
+    /// <summary>The window library reads the display's name from the process's own environment, not .NET's copy of it.</summary>
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetEnvironment(string name, string value, int overwrite);
+}
