@@ -124,8 +124,7 @@ public sealed class CaptureTests
     [Fact]
     public void AFivefoldRewardALostDuelAndAnUpgradeThatShiftsTheOdds()
     {
-        // The duels are drawn: a quarter of long shots go the officers' way, so the run is seeded for a lost one.
-        using var run = new GameRun(seed: 2);
+        using var run = new GameRun();
         Open(run);
         AwaitRoaming(run);
         run.Tap("jingbao");
@@ -155,6 +154,10 @@ public sealed class CaptureTests
         SpecPrisoner strong = AwaitRoaming(run);
         strong.SetFigVar(100000);
         Chase(run);
+
+        // A quarter of such long shots still go the officers' way: the draw is staged lost.
+        run.Until(() => Capture.CurFightEnd != FigherEnd.None, 60);
+        Capture.CurFightEnd = FigherEnd.HeroLose;
         run.Until(() => run.Shows("FailCapture/btn_upgrade"), 60);
         Assert.Null(Capture.GetNowSuperPri());
         Assert.Equal(2, Capture.GetNvar());
