@@ -88,7 +88,8 @@ public sealed partial class PrisonerMgr : Behaviour
     {
         this.Listen<int, Car>(EventDefine.CarArrivePark, PrisonerWalkToPrison);
         this.Listen<Prisoner>(EventDefine.GateFinishedSendToPM, GateFinishedProcess);
-        foreach (EventDefine finished in (EventDefine[])[EventDefine.ProLineFinishedSendToPM, EventDefine.SpecProLineFinishedSendToPM,
+        this.Listen<Prisoner>(EventDefine.SpecProLineFinishedSendToPM, AfterStation);
+        foreach (EventDefine finished in (EventDefine[])[EventDefine.ProLineFinishedSendToPM,
                      EventDefine.InfirmaryFinishedSendToPM, EventDefine.RestaurantFinishedSendToPM, EventDefine.VendingMachineFinishedSendToPM])
             this.Listen<Prisoner>(finished, AfterActivity);
         this.Listen<Prisoner>(EventDefine.CellFinishedSendToPM, AfterCellReset);
