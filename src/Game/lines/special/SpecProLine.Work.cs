@@ -99,10 +99,12 @@ public sealed partial class SpecProLine
         if (worker.Exists())
         {
             worker.AddPlayCount();
-            CustomerManager.instance?.CheckCustomerPlayNext(worker);
             worker.workTime++;
             worker.lastActionType = FuncUtil.GetWorkTypeByPointType(workPoint);
+
+            // The delayed report goes first: a prisoner who came by car is then handed on by it alone.
             worker.StopActionWithEffect(Name, HandBackSeconds, EventDefine.SpecProLineFinishedSendToPM);
+            CustomerManager.instance?.CheckCustomerPlayNext(worker);
         }
 
         StopAction();

@@ -35,6 +35,9 @@ public sealed partial class CarMgr : Behaviour
     /// <summary>The path has been started in this scene.</summary>
     private bool resumed;
 
+    /// <summary>Cars are sent in this scene, or start this frame (they may still wait while a queue is full).</summary>
+    public bool CarsComing => resumed || MayStart();
+
     /// <summary>The cell wait queue's own part of the cell flag.</summary>
     private bool cellQueueShort = true;
 

@@ -73,6 +73,10 @@ public sealed partial class Prisoner
             POINT_TYPE.INFIRMARY => EventDefine.ArriveTheInfirmary,
             POINT_TYPE.RELEASE => EventDefine.ArriveTheRelease,
             POINT_TYPE.VendingMachine => EventDefine.ArriveTheVendingMachine,
+            POINT_TYPE.SPECPROLINE1 => EventDefine.ArriveTheSpecProLine1,
+            POINT_TYPE.SPECPROLINE2 => EventDefine.ArriveTheSpecProLine2,
+            POINT_TYPE.SPECPROLINE3 => EventDefine.ArriveTheSpecProLine3,
+            POINT_TYPE.SPECPROLINE4 => EventDefine.ArriveTheSpecProLine4,
             _ => null,
         };
         if (arrived is { } report)

@@ -18,6 +18,13 @@ public sealed partial class PrisonerMgr
         LoopWorkOrOther(p);
     }
 
+    /// <summary>A finished job at a special station, which has counted it itself.</summary>
+    public void AfterStation(Prisoner p)
+    {
+        if (p.isCarPrisoner)
+            LoopWorkOrOther(p);
+    }
+
     public void LoopWorkOrOther(Prisoner p) => LoopWorkOrOther(p, MaxDraws);
 
     private void LoopWorkOrOther(Prisoner p, int drawsLeft)

@@ -61,13 +61,35 @@ public sealed partial class PrisonerMgr : Behaviour
     /// <summary>The cells' capacity at the current cell level.</summary>
     public static int Capacity => JailCellConfig.maxPrisonerNum[Math.Clamp(CellMgr.Instance?.GetCellLevel() ?? 0, 0, JailCellConfig.maxPrisonerNum.Length - 1)];
 
-    protected override void OnCreate() => Singles.Set(this);
+    protected override void OnCreate()
+    {
+        Singles.Set(this);
+        SqpathManager.Instance.releasedByCar = true;
+        WhenDestroyed(() => SqpathManager.Instance.releasedByCar = false);
+    }
+
+    // While cars come, the escaped prisoner waits for the next one; until they do, it slips out at the parking place.
+    protected override void OnFrame()
+    {
+        if (SqpathManager.Instance.wantSpecPrisoner && CarMgr.Instance?.CarsComing != true)
+            ReleaseSpecPrisoner();
+    }
+
+    /// <summary>Lets the escaped special prisoner out where the car's prisoners appear, and runs it into the yard.</summary>
+    private void ReleaseSpecPrisoner()
+    {
+        SqpathManager capture = SqpathManager.Instance;
+        capture.wantSpecPrisoner = false;
+        if (capture.ReleaseSpecPrisoner(Object, startPoint.Position, capture.specPrisonerTargets) is { } escaped)
+            escaped.Object.Rotation = startPoint.Object.Rotation;
+    }
 
     protected override void OnFirstFrame()
     {
         this.Listen<int, Car>(EventDefine.CarArrivePark, PrisonerWalkToPrison);
         this.Listen<Prisoner>(EventDefine.GateFinishedSendToPM, GateFinishedProcess);
-        foreach (EventDefine finished in (EventDefine[])[EventDefine.ProLineFinishedSendToPM, EventDefine.SpecProLineFinishedSendToPM,
+        this.Listen<Prisoner>(EventDefine.SpecProLineFinishedSendToPM, AfterStation);
+        foreach (EventDefine finished in (EventDefine[])[EventDefine.ProLineFinishedSendToPM,
                      EventDefine.InfirmaryFinishedSendToPM, EventDefine.RestaurantFinishedSendToPM, EventDefine.VendingMachineFinishedSendToPM])
             this.Listen<Prisoner>(finished, AfterActivity);
         this.Listen<Prisoner>(EventDefine.CellFinishedSendToPM, AfterCellReset);
@@ -93,6 +115,8 @@ public sealed partial class PrisonerMgr : Behaviour
             yield return Wait.Seconds(waitTime);
         }
 
+        if (isCreateSpecPrisoner || SqpathManager.Instance.wantSpecPrisoner)
+            ReleaseSpecPrisoner();
         isCreateSpecPrisoner = false;
         yield return Wait.Seconds(CarOffDelay);
         if (car.Exists())

@@ -14,7 +14,19 @@ public sealed class CaptureTests
         if (guided)
             GamePlayerPrefs.SetInt(GameGamePlayerPrefsKey.SpecPrisonerGuide, 0);
         Assert.True(BasePLMgr.GetTotalCount() >= SpecPrisonerSchedule.LinesForFirstEscape);
+
+        // Cars come in this prison, and each escape leaves with the next one: send it without waiting for the timer.
+        bool sent = false;
+        run.FrameEnded += () =>
+        {
+            if (Capture.wantSpecPrisoner && !sent && CarMgr.Instance is { } cars)
+                (sent, _) = (true, cars.SendCar());
+            sent &= Capture.wantSpecPrisoner;
+        };
     }
+
+    /// <summary>Seconds a car sent at once takes to park and let out its last prisoner.</summary>
+    private const double CarDrive = 60;
 
     private static SpecPrisoner AwaitRoaming(GameRun run)
     {
@@ -135,13 +147,17 @@ public sealed class CaptureTests
         Assert.Equal(before + (5 * reward), PanelPrison.Money);
         Assert.False(run.Shows("SuccessfulCapture/btn_ads"));
 
-        // Ten minutes of play later another one breaks out; this one is staged far stronger than the squad.
+        // Ten minutes of play later another one breaks out with the car then sent; this one is staged far stronger than the squad.
         double due = Capture.nextEscapeAt;
-        run.Until(() => Capture.GetNowSuperPri() is not null, SpecPrisonerSchedule.EscapePause + 5);
-        Assert.InRange(Time.Now, due, due + 1);
+        run.Until(() => Capture.GetNowSuperPri() is not null, SpecPrisonerSchedule.EscapePause + CarDrive);
+        Assert.InRange(Time.Now, due, due + CarDrive);
         SpecPrisoner strong = AwaitRoaming(run);
         strong.SetFigVar(100000);
         Chase(run);
+
+        // A quarter of such long shots still go the officers' way: the draw is staged lost.
+        run.Until(() => Capture.CurFightEnd != FigherEnd.None, 60);
+        Capture.CurFightEnd = FigherEnd.HeroLose;
         run.Until(() => run.Shows("FailCapture/btn_upgrade"), 60);
         Assert.Null(Capture.GetNowSuperPri());
         Assert.Equal(2, Capture.GetNvar());

@@ -1,0 +1,40 @@
+namespace Korva.Tests;
+
+/// <summary>While cars come, an escaped prisoner is let out with the last prisoner of the next car.</summary>
+public sealed class CarSpecPrisonerTests : IDisposable
+{
+    private readonly GameRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void TheNextCarBringsTheEscapedPrisonerWhoRunsIntoTheYard()
+    {
+        run.OpenFinished(2, 2, 2, 2);
+        Prison.StopArrivals();
+        run.Frames(2);
+        SqpathManager capture = SqpathManager.Instance;
+        PrisonerMgr dispatcher = PrisonerMgr.Instance!;
+        Assert.True(CarMgr.Instance!.CarsComing);
+        Assert.True(capture.releasedByCar);
+
+        // The escape is wanted, but nobody slips out before a car comes.
+        run.Until(() => capture.wantSpecPrisoner, limitSeconds: 5);
+        run.Seconds(5);
+        Assert.Null(capture.GetNowSuperPri());
+
+        CarMgr.Instance.SendCar();
+        var booked = new List<Prisoner>();
+        EventCenter.AddListener<Prisoner>(EventDefine.ArrangePrisonToGate, booked.Add);
+        run.Until(() => capture.GetNowSuperPri() is not null, limitSeconds: 60);
+        SpecPrisoner escaped = capture.GetNowSuperPri()!;
+        Assert.Equal(Car.NormalLoad, booked.Count);
+        Assert.False(capture.wantSpecPrisoner);
+        Assert.Same(dispatcher.Object, escaped.Object.Parent);
+        Assert.InRange(Vector2.Distance(new(escaped.Position.X, escaped.Position.Z), new(dispatcher.startPoint.Position.X, dispatcher.startPoint.Position.Z)), 0, 1.5f);
+
+        run.Until(() => escaped.GetCurState() == SuperPrisoState.RandomMovement, limitSeconds: 60);
+        Assert.True(run.Shows("jingbao"));
+        Assert.InRange(escaped.Position.Z, 15, 40);
+    }
+}
