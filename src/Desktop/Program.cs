@@ -28,6 +28,8 @@ internal static class Program
         }
 
         host.HasWindow = true;
+        if (!host.CanShowChinese)
+            host.WriteLog("No font for Chinese was found, so the game stays in English. On Debian: sudo apt-get install fonts-noto-cjk", isError: false);
         var runtime = new Runtime(new RuntimeOptions
         {
             Resources = Content.Catalogue.Load(),

@@ -1,7 +1,7 @@
 namespace Korva.Harness;
 
 /// <summary>The host of a scripted run: it keeps what the game logs and copies.</summary>
-public sealed class RecordingHost : IHost
+public sealed partial class RecordingHost : IHost
 {
     private const int LinesKept = 200;
 

@@ -49,6 +49,15 @@ internal sealed class DesktopShowcase : IContentPack
         walker.Add<Circling>();
         walker.AddChild("Sign", new(0, 2.6f, 0)).Add(new WorldLabel { Text = "On a stroll", Height = 0.55f, Outline = Theme.Ink });
 
+        // The yard's tune, on a loop, to hear the sound output and its seam.
+        SoundSource music = new SceneObject("Music").Add(new SoundSource
+        {
+            Clip = Runtime.Current.Resources.Require<SoundClip>(AudioMgr.TrackFolder + "bgMusic"),
+            Loop = true,
+            Volume = 0.8f,
+        });
+        music.Play();
+
         var canvas = new SceneObject("Canvas");
         canvas.Add(new UiCanvas());
         SceneObject card = canvas.AddBox("Card", 720, 300).Backed(Theme.Card);

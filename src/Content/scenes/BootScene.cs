@@ -11,6 +11,7 @@ internal sealed class BootScene : IContentPack
 
     private static void Build()
     {
+        GameSDKInit.Create();
         BootDiorama.Build();
         var canvas = new SceneObject("Canvas");
         canvas.Add(new UiCanvas());

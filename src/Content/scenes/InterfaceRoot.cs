@@ -26,6 +26,7 @@ internal static class InterfaceRoot
         SceneObject card = tip.AddColumn("Tips", Theme.Gap, padding: new Margins(48, 56, 48, 64)).Backed(Theme.Glass);
         card.Rect.Place(Anchor.Centre, new Vector2(0, RenovationTipY), new Vector2(Theme.CardWidth - 120, 0));
         card.AddIcon(Icons.Renovation, 140, "emblem");
+        effects.AddChild(TwEffectForJz.ObjectName).Add(new TwEffectForJz());
         return canvas.Add(new UIManager
         {
             bot = bot,

@@ -8,12 +8,16 @@ internal sealed class MainScene : IContentPack
     private static void Build()
     {
         // The saved state comes first: everything else reads it, and the line state must hear of an upgrade before the line does.
+        GameSDKInit.Ensure();
+        ZQSdkGameObj.Ensure();
         new SceneObject("GameDataMgr").Add<GameDataMgr>();
         new SceneObject("PLDataMgr").Add<PLDataMgr>();
         new SceneObject("PoolMgr").Add<PoolMgr>();
+        new SceneObject("UIResMgr").Add(new UIResMgr { linesIcons = PanelParts.LineIcons, lineSkins = TierPictures.Paths });
         UIManager panels = InterfaceRoot.Add();
         SiteObjects site = Site.Build();
         LineScene.AddTo(site);
+        SpecialScene.AddTo(site);
         MainPanel hud = MainHud.AddTo(panels.Object);
         TaskBarLayout.Fill(hud.TaskBarGo);
         new SceneObject("OfficeMgr").Add<OfficeMgr>();

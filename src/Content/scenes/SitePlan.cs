@@ -31,7 +31,7 @@ public static class SitePlan
     public static readonly Plot Walkable = new(-62, 47, -122, 45);
 
     /// <summary>The land, which reaches past what the widest window shows.</summary>
-    public static readonly Plot Land = new(-225, 200, -225, 150);
+    public static readonly Plot Land = new(-260, 240, -260, 190);
 
     // The front of the prison.
     public static readonly Plot Yard = new(-53, 11, 1.7f, 42);

@@ -9,6 +9,8 @@ public sealed unsafe class Speakers : IDisposable
     /// <summary>Long enough for the mixer's fade to get through the device's buffers.</summary>
     private static readonly TimeSpan FadeOut = TimeSpan.FromMilliseconds(120);
 
+    private const string PulseLatency = "PULSE_LATENCY_MSEC", PulseLatencyMilliseconds = "60";
+
     private readonly Mixer mixer = new();
     private readonly SoundDesk? desk;
 
@@ -24,6 +26,10 @@ public sealed unsafe class Speakers : IDisposable
         else
             runtime.Host.WriteLog("No sound device was found, so the game is silent.", isError: false);
     }
+
+    /// <summary>The sound library reads the process's own environment, not .NET's copy of it.</summary>
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetEnvironment(string name, string value, int overwrite);
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate void Feed(void* buffer, uint frames);
@@ -59,6 +65,10 @@ public sealed unsafe class Speakers : IDisposable
 
     private bool Open()
     {
+        // The sound server's default buffer runs dry for a moment whenever the machine is busy; a slightly longer one
+        // keeps the music whole, and an effect 60 ms late goes unnoticed.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable(PulseLatency) is null)
+            SetEnvironment(PulseLatency, PulseLatencyMilliseconds, 0);
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return false;

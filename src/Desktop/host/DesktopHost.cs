@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Korva.Desktop;
 
 /// <summary>What the desktop does for a runtime: the user's language and fonts, the clipboard, and the log on the console.</summary>
-internal sealed class DesktopHost : IHost
+internal sealed partial class DesktopHost : IHost
 {
     private readonly Lock gate = new();
 

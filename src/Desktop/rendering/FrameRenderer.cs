@@ -13,11 +13,13 @@ internal sealed class FrameRenderer : IDisposable
     private readonly OverlayTexture overlay = new();
     private readonly PictureCameras cameras = new();
     private readonly SignRenderer signs;
+    private readonly Func<SceneObject, SceneObject?> stageOf;
 
     public FrameRenderer(CanvasPainter painter)
     {
         Painter = painter;
         signs = new SignRenderer(painter);
+        stageOf = world.StageOf;
         painter.CameraPicture = cameras.PictureOf;
     }
 
@@ -68,7 +70,7 @@ internal sealed class FrameRenderer : IDisposable
         if (Camera.Main is { } main)
         {
             world.Draw(main, pixels, withSpecks: true);
-            signs.Draw(main, pixels, world.ViewProjection);
+            signs.Draw(main, pixels, world.ViewProjection, stageOf);
         }
 
         Rlgl.DisableDepthTest();

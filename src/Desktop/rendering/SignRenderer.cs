@@ -15,13 +15,15 @@ internal sealed class SignRenderer(CanvasPainter painter) : IDisposable
     private readonly List<Placed> hidden = [], over = [];
 
     /// <summary>Draws the signs that a camera sees; its world must have just been drawn, depth and all.</summary>
-    public void Draw(Camera camera, Vector2 pixels, in Matrix4x4 viewProjection)
+    public void Draw(Camera camera, Vector2 pixels, in Matrix4x4 viewProjection, Func<SceneObject, SceneObject?> stageOf)
     {
         images.BeginFrame();
         hidden.Clear();
         over.Clear();
         foreach (WorldSign sign in Roster<WorldSign>.Current.Members)
         {
+            if (stageOf(sign.Object) != camera.Stage)
+                continue;
             Vector3 seen = camera.WorldToScreen(sign.Object.Position);
             Vector4 clip = Vector4.Transform(new Vector4(sign.Object.Position, 1), viewProjection);
             if (clip.W <= 0 || MathF.Abs(clip.Z / clip.W) > 1)

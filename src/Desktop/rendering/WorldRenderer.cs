@@ -96,7 +96,8 @@ internal sealed class WorldRenderer : IDisposable
         }
     }
 
-    private SceneObject? StageOf(SceneObject target)
+    /// <summary>The branch with a camera of its own that an object belongs to, if any.</summary>
+    public SceneObject? StageOf(SceneObject target)
     {
         if (stages.Count == 0)
             return null;

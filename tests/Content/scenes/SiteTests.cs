@@ -91,10 +91,20 @@ public sealed class SiteTests : IDisposable
             .. SitePlan.Lines.Select(line => line.WaitPoint), .. SitePlan.VendingMachines.Select(spot => spot with { Z = spot.Z + 1.2f }),
             new(5, 0.1f, -16), new(-8.5f, 0.1f, -16), new(31, 0.1f, -23), new(29, 0.1f, -34), new(42, 0.1f, -65),
         ];
+        // Where the lines stand their benches: first bench, step along the row, step to the next row.
+        (float X, float Z, float Step, float NextRow)[] rows =
+            [(-0.95f, -44.2f, -6.58f, -5), (-22.46f, -43.8f, -6.27f, -5.05f), (-1.05f, -62.33f, -6.34f, -4.47f),
+             (-22.79f, -62.8f, -5.98f, -5.26f), (-1, -82.33f, -6.33f, -4.63f), (-22.65f, -82, -6.47f, -4.89f)];
+        spots = [.. spots, .. rows.SelectMany(row => Enumerable.Range(0, 9).Select(i => new Vector3(row.X + (i % 3 * row.Step), 0.1f, row.Z + (i / 3 * row.NextRow)))),
+            .. Enumerable.Range(0, 4).Select(i => new Vector3(-23.853f, 0.1f, -102.7f - (i * 2.931f))),
+            .. Enumerable.Range(0, 5).Select(i => new Vector3(-25.559f - (i * 2.931f), 0.1f, -115.072f))];
+
         SiteObjects site = Site;
         site.LineWalls[0].Show();
         site.LineWalls[1].Show();
         site.LineWalls[2].Show();
+        foreach (LineScenery line in site.Lines)
+            line.BoxFrame!.Show();
         run.Frames(1);
         Obstacle[] obstacles = [.. Roster<Obstacle>.Current.Members];
         foreach (Vector3 spot in spots)
@@ -140,6 +150,57 @@ public sealed class SiteTests : IDisposable
             {
                 Vector3 pixel = camera.WorldToScreen(middle + offset);
                 Assert.Equal(line.Area.Tag, HitBox.Cast(camera.RayThrough(new Vector2(pixel.X, pixel.Y)))?.Object.Tag);
+            }
+        }
+    }
+
+    [Fact]
+    public void LooksThatNoManagerSwitchesFollowTheLineAndTheRenovation()
+    {
+        SceneObject laundry = Site.Lines[0].Area;
+        Assert.True(laundry.Child("Unbuilt").IsShown);
+        Assert.False(laundry.Child("BoxFrame").IsShown);
+
+        Assert.True(PLDataMgr.Instance.BuildAProductLine(0));
+        Assert.False(laundry.Child("Unbuilt").IsShown);
+        Assert.True(laundry.Child("BoxFrame").IsShown);
+
+        // Once the bathhouse is built, its placeholder stays away, even if something shows it afterwards.
+        GameDataMgr.Instance.AddPlayerDollars(BigInteger.Pow(10, 12));
+        Assert.True(PLDataMgr.Instance.BuildAProductLine(1) && PLDataMgr.Instance.BuildAProductLine(2));
+        LineScenery bathhouse = Site.Lines[2];
+        Assert.False(bathhouse.Hovel!.IsShown);
+        bathhouse.Hovel.Show();
+        run.Frames(1);
+        Assert.False(bathhouse.Hovel.IsShown);
+        Assert.True(bathhouse.BoxFrame!.IsShown);
+
+        // A renovation loads the prison again; what follows the level by itself comes back in the new level's materials.
+        GameDataMgr.Instance.JailConstructUpgradeOnAdsEnd();
+        run.Seconds(5);
+        SceneObject wall = Site.CloakroomWall;
+        Assert.Equal(["lv1"], wall.Children.Where(child => child.IsShown).Select(child => child.Name));
+        Site.LineWalls[1].Show();
+        Assert.Equal(["lv1"], Site.LineWalls[1].Children.Where(child => child.IsShown).Select(child => child.Name));
+    }
+
+    [Fact]
+    public void TheLandFillsTheWidestWindowAtEveryEndOfThePan()
+    {
+        run.Runtime.ScreenSize = new Vector2(3600, 1000);
+        Camera camera = Camera.Main!;
+        camera.Size = 25;
+        foreach (float x in (float[])[-130, -20])
+        {
+            foreach (float z in (float[])[-60, 110])
+            {
+                camera.Object.Position = new Vector3(x, 71.04f, z);
+                foreach (Vector2 corner in (Vector2[])[new(0, 0), new(3600, 0), new(0, 1000), new(3600, 1000)])
+                {
+                    Ray ray = camera.RayThrough(corner);
+                    Vector3 ground = ray.Origin - (ray.Direction * (ray.Origin.Y / ray.Direction.Y));
+                    Assert.True(SitePlan.Land.Contains(ground.X, ground.Z), $"Bare at {ground} from {camera.Object.Position}");
+                }
             }
         }
     }

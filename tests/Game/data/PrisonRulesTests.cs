@@ -86,6 +86,9 @@ public sealed class PrisonRulesTests : IDisposable
         Assert.Equal(["wardrobes 1", "wardrobes 3", "gate 1", "gate 2 at 1"], heard);
         Assert.Equal((2, 3, 1, 0), (Data.GetLvOfCeil(), Data.GetNumOfGates(), Data.GetLvOfGate(2), Data.GetLvOfGate(7)));
 
+        // The count over the cloakroom shows the new capacity at once, not at the next arrival.
+        Assert.EndsWith("/10</color>", CustomerManager.instance.cloakNum!.Text);
+
         Data.data.ceilLv = GameDataMgr.maxCeilLv;
         heard.Clear();
         Data.JailCeilUpgrade();

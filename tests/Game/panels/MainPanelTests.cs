@@ -114,6 +114,26 @@ public sealed class MainPanelTests : IDisposable
         Assert.True(Hud.IsHondDianTaged(Hud.PLBuildIcon));
     }
 
+    [Fact]
+    public void BringingBackTheBottomIconsGivesTheProductionBoostItsLongerCycle()
+    {
+        run.OpenLines(1);
+        TransportPrisonerTime timer = Scene.Find("Canvas")!.FindChild("Panel/bot/RightBanner/jiasushengchan")!.Require<TransportPrisonerTime>();
+        SceneObject icons = Hud.CanvasBot.FindChild("BomIcons")!, banner = Hud.CanvasBot.FindChild("RightBanner")!;
+
+        Hud.ShowTopIcons();
+        Assert.False(icons.IsShown || banner.IsShown);
+        Hud.ShowDownUI();
+        Assert.True(icons.IsShown);
+        Assert.False(banner.IsShown);
+        Assert.Equal(180, timer.circulateTime);
+
+        timer.circulateTime = 60;
+        Hud.ShowOtherIcons();
+        Assert.True(icons.IsShown && banner.IsShown);
+        Assert.Equal(180, timer.circulateTime);
+    }
+
     [Theory]
     [InlineData("top/btn_setting", "Setup")]
     [InlineData("top/LeftIcons/TaskIcon", "TaskPanel")]

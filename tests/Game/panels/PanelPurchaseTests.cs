@@ -26,7 +26,9 @@ public sealed class PanelPurchaseTests : IDisposable
         run.Seconds(0.5);
 
         // Short of money, a tap on the grey button offers the allowance instead.
-        run.ExpectError("GuideJailAllowance");
+        Assert.True(run.Shows("GuideJailAllowance"));
+        run.Tap("GuideJailAllowance/btn_close");
+        run.Frames(2);
         Assert.False(PLDataMgr.Instance.IsProductLineAlreadyBuild(1));
         Assert.Equal(9_999, PanelPrison.Money);
 

@@ -33,7 +33,7 @@ public sealed class PanelShots
     private static void Paint(string folder, string language, int index, bool huge, Vector2 screen)
     {
         using var run = new GameRun(configure: options => options with { ScreenSize = screen });
-        run.OpenForPanels(huge ? BigInteger.Pow(10, 45) : 120, lines: huge ? 11 : 1, diamonds: huge ? 9999 : 3);
+        run.OpenForPanels(huge ? BigInteger.Pow(10, 45) : 120, lines: huge ? 11 : 3, diamonds: huge ? 9999 : 3);
         if (huge)
             MakeHuge();
         SetupPanelLanguage(index, language);
@@ -41,15 +41,31 @@ public sealed class PanelShots
         foreach ((string name, int tab) in Panels)
         {
             SceneObject panel = run.Open(name, tab);
-            run.Seconds(0.6);
-            painter.Paint();
-            string file = Path.Combine(folder, $"{name}{(tab >= 0 ? tab : "")}-{language}-{(huge ? "huge" : "small")}-{screen.X}x{screen.Y}.png");
-            using (SKData png = painter.Bitmap.Encode(SKEncodedImageFormat.Png, 90))
-            using (FileStream stream = File.Create(file))
-                png.SaveTo(stream);
+            Save(run, painter, Path.Combine(folder, $"{name}{(tab >= 0 ? tab : "")}-{language}-{(huge ? "huge" : "small")}-{screen.X}x{screen.Y}.png"));
             panel.Destroy();
             run.Frames(2);
         }
+
+        // The line panels: a regular line on both tabs, and a special line.
+        foreach ((int line, bool permanent) in new[] { (0, false), (0, true), (2, false), (2, true) })
+        {
+            LinePanel panel = UIManager.Instance.ShowProductLineDetailPanel(line)!.Require<LinePanel>();
+            if (permanent)
+                panel.OnYJTabButtonClicked();
+            string name = (line == 2 ? "PLinePanelSE" : "PLinePanel") + (permanent ? "1" : "0");
+            Save(run, painter, Path.Combine(folder, $"{name}-{language}-{(huge ? "huge" : "small")}-{screen.X}x{screen.Y}.png"));
+            panel.ClosePanel();
+            run.Frames(2);
+        }
+    }
+
+    private static void Save(GameRun run, Korva.Desktop.CanvasPainter painter, string file)
+    {
+        run.Seconds(0.6);
+        painter.Paint();
+        using SKData png = painter.Bitmap.Encode(SKEncodedImageFormat.Png, 90);
+        using FileStream stream = File.Create(file);
+        png.SaveTo(stream);
     }
 
     private static void SetupPanelLanguage(int index, string code)

@@ -41,6 +41,28 @@ public sealed class WalkInTests : IDisposable
         Assert.Equal((0, -1), (p.playCount, p.cloackNumber));
     }
 
+    [Fact]
+    public void APrisonerTakenBackFromItsPoolWalksAgainAtTheNormalSpeedWithNothingOfItsLastStay()
+    {
+        run.OpenFinished(1);
+        Prison.StopArrivals();
+        EventCenter.Broadcast(EventDefine.GameSpeedUp);
+        Prisoner p = Prison.Newcomer(new(30, 0.1f, 0), announce: false);
+        Assert.Equal(4, p.agent.Speed);
+
+        // A prisoner laid in a bed stands with its agent switched off, and may go back to its pool so.
+        p.SetNMAgent(false);
+        p.playCount = 2;
+        p.DestorySelf();
+        EventCenter.Broadcast(EventDefine.GameSpeedNor);
+
+        Prisoner again = Prison.Newcomer(new(30, 0.1f, 0), announce: false);
+        Assert.Same(p, again);
+        Assert.True(again.agent.Enabled);
+        Assert.Equal(2, again.agent.Speed);
+        Assert.Equal((0, -1), (again.playCount, again.cloackNumber));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -97,4 +97,37 @@ public sealed class WorldCameraTests : IDisposable
     }
 
     private static Vector3 Ground(Vector2 pixel) => View.RayThrough(pixel).AtHeight(0);
+
+    [Theory]
+    [InlineData("GateTag", "GatePanel")]
+    [InlineData("CellTag", "CeilPanel")]
+    [InlineData("OfficeTag", "JailCenter")]
+    [InlineData("JSXXS", "canteenPanel")]
+    [InlineData("ABS", "MedicalRoomPanel")]
+    public void AClickWhereAnAreaIsDrawnOpensItsPanel(string tag, string panel)
+    {
+        HitBox area = Roster<HitBox>.Current.Members.ToArray().First(box => box.Object.Tag == tag && box.Object.Parent?.Name == "TapAreas");
+        LookAt(area.WorldBox.Centre);
+        Vector2 middle = run.Runtime.ScreenSize / 2;
+        Assert.Same(area, HitBox.Cast(View.RayThrough(middle)));
+
+        run.TapAt(middle);
+        run.Frames(2);
+        SceneObject layer = Scene.FindTagged(UIManager.MidTag)!;
+        Assert.Contains(layer.Children, child => child.Name.StartsWith(panel, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("RoomYanJiuSuo", "The research lab opens after your first renovation")]
+    [InlineData("RoomKongBai", "This spare room is still waiting for a purpose")]
+    public void AClickOnARoomNotYetInUseSaysWhy(string tag, string tip)
+    {
+        HitBox area = Roster<HitBox>.Current.Members.ToArray().First(box => box.Object.Tag == tag);
+        LookAt(area.WorldBox.Centre);
+        run.TapAt(run.Runtime.ScreenSize / 2);
+        run.Frames(2);
+
+        Assert.Equal(tip, UIEffect.Instance.GreenTip.Child("Text").Require<Label>().Text);
+        Assert.Empty(Scene.FindTagged(UIManager.MidTag)!.Children);
+    }
 }

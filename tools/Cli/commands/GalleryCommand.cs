@@ -21,7 +21,18 @@ internal sealed class GalleryCommand : ICommand
         ResourceStore store = GalleryStage.Store();
         List<GalleryItem> items = [.. GalleryItem.All(store).Where(item => item.Path.Contains(filter, StringComparison.Ordinal))];
 
-        using Photographer photographer = Photographer.Open();
+        Photographer photographer;
+        try
+        {
+            photographer = Photographer.Open();
+        }
+        catch (InvalidOperationException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+
+        using Photographer taking = photographer;
         int failures = 0;
         var sheets = new GallerySheets(Path.Combine(folder, "models"));
         foreach (GalleryItem item in items)

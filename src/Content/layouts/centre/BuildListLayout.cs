@@ -17,6 +17,17 @@ internal static class BuildListLayout
         return page;
     }
 
+    /// <summary>
+    /// A badge as wide as the row's texts, whose caption wraps: a long caption would otherwise spill out of the pill
+    /// and leave its icon standing alone beside the emblem.
+    /// </summary>
+    private static SceneObject Wrapping(SceneObject badge)
+    {
+        badge.Child("Text").Growing();
+        badge.Child("Text").Require<Label>().FontSize = 30;
+        return badge;
+    }
+
     private static void Row(SceneObject root, bool special)
     {
         root.AsRowCard(special ? Theme.Row with { Border = 0xC9B3F0, Lip = 0xC9B3F0 } : null);
@@ -30,8 +41,8 @@ internal static class BuildListLayout
         Label name = texts.AddText("txt_plname", Theme.Heading with { Size = 42 });
         if (special)
             texts.AddCaption("JailCenter_special", Theme.Note);
-        SceneObject needRenovation = texts.AddBadge("tipConstruct", "JailCenter_needRenovation", Theme.Amber, Icons.Renovation).Hide();
-        SceneObject needPrevious = texts.AddBadge("tipBuild", "JailCenter_needPrevious", Theme.Slate, Icons.Lock).Hide();
+        SceneObject needRenovation = Wrapping(texts.AddBadge("tipConstruct", "JailCenter_needRenovation", Theme.Amber, Icons.Renovation)).Hide();
+        SceneObject needPrevious = Wrapping(texts.AddBadge("tipBuild", "JailCenter_needPrevious", Theme.Slate, Icons.Lock)).Hide();
 
         SceneObject buttons = root.AddBox("buttons", PanelParts.BuyWidth, 132);
         Button build = buttons.AddBuyButton("btn_jz").At(Anchor.Centre);

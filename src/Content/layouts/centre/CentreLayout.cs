@@ -3,7 +3,8 @@ namespace Korva.Content;
 /// <summary>The prison centre: three tabs over one page each, the build list, the security level and the revenue.</summary>
 internal static class CentreLayout
 {
-    public const float PageHeight = 1380;
+    /// <summary>As high as the security tab needs, so that it stands without a gap; the two lists scroll.</summary>
+    public const float PageHeight = 1000;
 
     public static void Build(SceneObject root)
     {

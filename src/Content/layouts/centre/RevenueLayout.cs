@@ -30,8 +30,11 @@ internal static class RevenueLayout
         SceneObject texts = root.AddColumn("texts", 6);
         SceneObject title = texts.AddRow("title", gap: 12, Anchor.Left);
         Label name = title.AddText("txt_h_name", Theme.Heading with { Size = 40 });
-        SceneObject best = title.AddBadge("Img_zuigao", "JailCenter_best", Theme.Green, Icons.Trophy).Hide();
-        SceneObject worst = title.AddBadge("Img_zuidi", "JailCenter_worst", Theme.Red, Icons.ArrowDown).Hide();
+
+        // The marks have a line of their own: beside a long name they ran off the card.
+        SceneObject marks = texts.AddRow("marks", gap: 12, Anchor.Left);
+        SceneObject best = marks.AddBadge("Img_zuigao", "JailCenter_best", Theme.Green, Icons.Trophy).Hide();
+        SceneObject worst = marks.AddBadge("Img_zuidi", "JailCenter_worst", Theme.Red, Icons.ArrowDown).Hide();
         SceneObject stats = texts.AddRow("stats", gap: 24, Anchor.Left);
         Label perMinute = stats.AddSmallStat("txt_h_sy", Icons.Coin);
         Label cycle = stats.AddSmallStat("txt_h_xl", Icons.Clock);

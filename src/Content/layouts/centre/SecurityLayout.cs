@@ -30,9 +30,9 @@ internal static class SecurityLayout
         var iconButtons = new List<Button>();
         for (int id = 0; id < JaCenter.ActivityCount; id++)
         {
-            SceneObject box = icons.AddBox($"acIcon{id + 1}", 150, 150).Backed(Theme.Row);
+            SceneObject box = icons.AddBox($"acIcon{id + 1}", 176, 176).Backed(Theme.Row);
             box.AddBox("selected").Filling(-8).Backed(new PlateStyle(Colour.Clear, 44) { Border = Theme.Blue, BorderWidth = 10 }, blocksPointer: false).Hide();
-            box.AddIcon(ActivityIcons[id], 110).At(Anchor.Centre);
+            box.AddIcon(ActivityIcons[id], 128).At(Anchor.Centre);
             iconButtons.Add(box.Add(new Button { Sink = 3 }));
         }
 

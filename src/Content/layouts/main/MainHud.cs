@@ -40,6 +40,7 @@ internal static class MainHud
         HudButtons.Round(banner, "jiasushengchan", Icons.BoostProduction, "MainPanel_boostProduction", Theme.Amber, advert: true);
         HudButtons.Round(banner, "jiasutongdao", Icons.BoostGate, "MainPanel_boostGate", Theme.Amber, advert: true);
         HudButtons.Round(banner, "transportPrisoner", Icons.BoostArrivals, "MainPanel_boostArrivals", Theme.Amber, advert: true);
+        HudBoosts.Dress(banner);
 
         SceneObject icons = bot.AddRow("BomIcons", gap: 2).At(Anchor.Bottom, 0, Edge, Anchor.Bottom);
         SceneObject build = HudButtons.Round(icons, "PLBuildIcon", Icons.Build, "MainPanel_lines", Theme.Green).Tagged(GuidePLineBuild.BuildIconTag);
@@ -50,6 +51,7 @@ internal static class MainHud
         HudButtons.Round(icons, "CeilIcon", Icons.Cell, "MainPanel_cells", Theme.Blue);
         SceneObject research = HudButtons.Round(icons, "ResearchIcon", Icons.Research, "MainPanel_research", Theme.Purple).Hide();
         research.AddRedDot();
+        research.Add(new PrisonResearchTime());
         SceneObject researchNew = HudButtons.NewLabel(research, Anchor.Top);
         SceneObject renovate = HudButtons.Round(icons, "RenovateIcon", Icons.Renovation, "MainPanel_renovate", Theme.Amber).Tagged(GuideRenovate1.IconTag);
         renovate.AddRedDot();

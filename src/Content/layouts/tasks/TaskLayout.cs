@@ -3,7 +3,8 @@ namespace Korva.Content;
 /// <summary>The task list: the switch of the task bar, then a row for each current task.</summary>
 internal static class TaskLayout
 {
-    private const float ListHeight = 1150;
+    /// <summary>Room for the three current tasks, however their texts wrap; a longer list scrolls.</summary>
+    private const float ListHeight = 840;
 
     public static void Build(SceneObject root)
     {

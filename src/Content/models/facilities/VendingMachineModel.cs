@@ -35,7 +35,6 @@ internal sealed class VendingMachineModel : IContentPack
     {
         shape.Block(default, new(Width, Height, Depth), Shell, 0.08f);
         shape.Block(new(0, Height, 0), new(Width + 0.05f, 0.12f, Depth + 0.05f), Paints.Ink, 0.04f);
-        shape.Box(new(-0.12f, 1.45f, Depth / 2 - 0.25f), new(0.95f, 1.3f, 0.02f), 0xFFF3D6);
         shape.Box(new(-0.12f, 1.45f, Depth / 2 + 0.005f), new(0.95f, 1.3f, 0.02f), Paints.Glass.WithAlpha(0.3f));
         for (int row = 0; row < 4; row++)
         {

@@ -81,10 +81,13 @@ internal static class FrontRooms
             s.Block(new Vector3(x, 0, z), new Vector3(0.7f, height, 0.7f), finish.Trim, 0.06f);
         s.Box(new Vector3(-1.5f, height, z), new Vector3(18.6f, 0.7f, 0.5f), finish.Wall, 0.08f);
         s.Box(new Vector3(-1.5f, height + 0.38f, z), new Vector3(18.8f, 0.1f, 0.6f), finish.Cap);
-        using (s.At(new Vector3(-1.5f, height + 0.9f, z)))
+        // The prison's name along the top, with its badge at the end.
+        using (s.At(new Vector3(-2.5f, height + 0.43f, z)))
+            Lettering.Word(s, "KORVA", Paints.Navy, facing: Vector3.UnitZ);
+        using (s.At(new Vector3(5.6f, height + 1.25f, z)))
         {
-            s.Cutout(Vector3.Zero, 0.2f, Paints.Navy, Shape.Star(6 + level, 1, 0.82f));
-            s.Cutout(new Vector3(0, 0, 0.12f), 0.05f, Paints.Yellow, Shape.Star(5, 0.6f, 0.26f));
+            s.Cutout(Vector3.Zero, 0.2f, finish.Trim, Shape.Star(6 + level, 0.8f, 0.66f));
+            s.Cutout(new Vector3(0, 0, 0.12f), 0.05f, Paints.Yellow, Shape.Star(5, 0.48f, 0.21f));
         }
     }
 

@@ -55,7 +55,7 @@ internal static class Walling
                 for (float at = WindowSpacing / 2; at < length - 1; at += WindowSpacing)
                 {
                     Vector3 centre = Ground(wall.At(start + at)) + Up(wall.Height * 0.62f);
-                    foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+                    foreach (float side in Seen(across))
                     {
                         Vector3 face = centre + (new Vector3(across.X, 0, across.Y) * side * ((wall.Thickness / 2) + 0.01f));
                         shape.Box(face, Flat(wall, 1.5f, 0.9f, 0.04f), finish.Trim);
@@ -75,7 +75,7 @@ internal static class Walling
         for (float at = spacing; at < wall.Length - 1; at += spacing)
         {
             Vector3 foot = Ground(wall.At(at));
-            foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+            foreach (float side in Seen(across))
             {
                 Vector3 face = foot + (new Vector3(across.X, 0, across.Y) * side * ((wall.Thickness / 2) + 0.1f));
                 shape.Block(face, Flat(wall, 0.5f, wall.Height + CapHeight, 0.2f), finish.Trim, 0.03f);
@@ -104,6 +104,17 @@ internal static class Walling
 
         return shape;
     }
+
+    /// <summary>
+    /// The sides of a wall, given as ±1 along the direction across it, that face the camera's side of the world (−x or
+    /// +z): the camera never turns, so detail on the other face would never be seen.
+    /// </summary>
+    private static float[] Seen(Vector2 across) => (across.X - across.Y) switch
+    {
+        > 0.5f => [-1],
+        < -0.5f => [1],
+        _ => [-1, 1],
+    };
 
     private static Vector3 Ground(Vector2 point) => new(point.X, 0, point.Y);
 

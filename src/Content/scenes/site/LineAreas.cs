@@ -31,7 +31,7 @@ internal static class LineAreas
         {
             // Line 0 is built in every prison but the tutorial's very first; until then it shows a plot of its own.
             SceneObject? unbuilt = line == 0 ? Placeholder.Build(area, "Unbuilt", plan.Room, trade, hut: false).Hide() : null;
-            area.Add(new BuiltLook { Line = line, Built = scenery.BoxFrame, Unbuilt = unbuilt });
+            area.Add(new BuiltLook { Line = line, Built = scenery.BoxFrame, Unbuilt = unbuilt, Hovel = scenery.Hovel });
         }
 
         return scenery;

@@ -20,6 +20,7 @@ public sealed partial class GameDataMgr
             return;
 
         EventCenter.Broadcast(EventDefine.JailCeilUpgrade, (capacities[level] - capacities[level - 1]) / 2);
+        Singles.Find<CustomerManager>()?.SetTextMesh();
         RefreshTaskBadge();
     }
 

@@ -46,6 +46,7 @@ public sealed partial class GameDataMgr
     {
         PLDataMgr.Instance.PayOfferedEarnings();
         GamePlayerPrefs.SetInt(GameGamePlayerPrefsKey.Reconstruct, 1);
+        UIManager.Instance.ShowPanelSync(Zhuangchang_GZ.ResourcePath, E_UI_Layer.System, bAbsolutePath: true);
     }
 
     private void ReconstructJailResetData()

@@ -8,9 +8,6 @@ public sealed partial class GameDataMgr
 
     public const int FreeSlot = -1;
 
-    /// <summary>Raised after every change that may make a task claimable; the head-up display refreshes its badge.</summary>
-    public event Action? TaskBadgeChanged;
-
     /// <summary>Set once a task is found claimable, and cleared only by a claim.</summary>
     public bool bFetchState { get; private set; }
 
@@ -90,9 +87,9 @@ public sealed partial class GameDataMgr
 
     /// <summary>
     /// Lets the head-up display light its task badge after a change that can finish a task. The display asks
-    /// <see cref="CheckTaskFetchState"/> itself, so until it is part of the scene there is nobody to tell.
+    /// <see cref="CheckTaskFetchState"/> itself; before it is part of the scene there is nobody to tell.
     /// </summary>
-    private void RefreshTaskBadge() => TaskBadgeChanged?.Invoke();
+    internal static void RefreshTaskBadge() => Singles.Find<MainPanel>()?.CheckTaskIconState();
 
     private void AddToCounters(JailTask task, int target, int counted)
     {

@@ -37,6 +37,8 @@ public sealed partial class UIManager
         txt_rtip1?.Object.Hide();
         txt_rtip2?.Object.Hide();
         txt_rtip3?.Object.Show();
+        if (txt_rtip3 is not null && ReConstructTip is not null)
+            Scene.Find(TwEffectForJz.ObjectName)?.Get<TwEffectForJz>()?.Init(txt_rtip3, ReConstructTip);
     }
 
     /// <summary>A renovation reloads the scene with the key set, so the tip shows once, even if the game closes during it.</summary>

@@ -4,7 +4,7 @@ namespace Korva.Game;
 /// The base of the special lines' managers, whose stations work together in batches after a cool-down. The job chooser
 /// asks it whether a line can take a prisoner now.
 /// </summary>
-public abstract class BaseSPLMgr : BaseMgr
+public abstract partial class BaseSPLMgr : BaseMgr
 {
     /// <summary>The line number: 2, 5, 8 or 10.</summary>
     public int lineNum { get; set; }

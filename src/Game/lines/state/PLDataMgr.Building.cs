@@ -44,6 +44,7 @@ public sealed partial class PLDataMgr
         checkProfitTime(lineNo);
         EventCenter.Broadcast(EventDefine.PLLineBuild, lineNo);
         RefreshAndAnnounce(lineNo);
+        GameDataMgr.RefreshTaskBadge();
         return true;
     }
 
@@ -63,6 +64,7 @@ public sealed partial class PLDataMgr
 
         line.LineLv = Math.Min(line.LineLv + 1, maxLineLv);
         RefreshAndAnnounce(lineNo);
+        GameDataMgr.RefreshTaskBadge();
     }
 
     /// <summary>Raises the line's speed by one level, whatever level the event carries.</summary>
@@ -86,6 +88,8 @@ public sealed partial class PLDataMgr
             line.NumOfLine++;
             RefreshAndAnnounce(lineNo);
         }
+
+        GameDataMgr.RefreshTaskBadge();
     }
 
     public void OnPermanentEffect(int lineNo, int effectNo, int effectLv)

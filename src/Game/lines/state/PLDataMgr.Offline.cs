@@ -17,6 +17,12 @@ public sealed partial class PLDataMgr
     /// <summary>The amount on the welcome-back panel; 0 when nothing is on offer.</summary>
     public double OfferedEarnings { get; private set; }
 
+    /// <summary>The open welcome-back panel, which gathers every absence until it is closed.</summary>
+    public WecPanel? wecPanel { get; set; }
+
+    /// <summary>The research panel hidden under the welcome-back panel, shown again when that closes.</summary>
+    public SceneObject? GoResearchPanel { get; set; }
+
     /// <summary>Pays a short absence at once, and puts a longer one on offer.</summary>
     public void InspectOfflineEarnings()
     {
@@ -35,6 +41,13 @@ public sealed partial class PLDataMgr
         }
 
         OfferedEarnings += profit;
+        if (!wecPanel.Exists())
+            wecPanel = UIManager.Instance.ShowPanelSync(WecPanel.PanelName).Get<WecPanel>();
+        wecPanel?.initPanel(OfferedEarnings);
+        if (GoResearchPanel.Exists())
+            return;
+        GoResearchPanel = Scene.FindTagged(PrisonResearch.PanelTag);
+        GoResearchPanel?.Hide();
     }
 
     /// <summary>Ends the offer: pays what is left of it, or of twice it after an advert.</summary>

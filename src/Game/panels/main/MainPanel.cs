@@ -14,6 +14,11 @@ public sealed partial class MainPanel : Behaviour
 
     private const float NewLabelScale = 1.5f, NewLabelSeconds = 0.5f;
 
+    /// <summary>The production boost's button, and the seconds between its offers once the display is whole again.</summary>
+    private const string ProductionBoostButton = "RightBanner/jiasushengchan";
+
+    private const int ProductionBoostCycleSeconds = 180;
+
     public static MainPanel? Instance => Singles.Find<MainPanel>();
 
     public required SceneObject CanvasTop { get; init; }
@@ -92,12 +97,24 @@ public sealed partial class MainPanel : Behaviour
         CanvasBot.FindChild("BomIcons")?.Hide();
     }
 
-    public void ShowDownUI() => CanvasBot.FindChild("BomIcons")?.Show();
+    public void ShowDownUI()
+    {
+        CanvasBot.FindChild("BomIcons")?.Show();
+        LengthenProductionBoostCycle();
+    }
 
     public void ShowOtherIcons()
     {
         CanvasBot.FindChild("RightBanner")?.Show();
         CanvasBot.FindChild("BomIcons")?.Show();
+        LengthenProductionBoostCycle();
+    }
+
+    /// <summary>Once the tutorial hands the display back, the production boost is offered less often than at first.</summary>
+    private void LengthenProductionBoostCycle()
+    {
+        if (CanvasBot.FindChild(ProductionBoostButton)?.Get<TransportPrisonerTime>() is { } timer)
+            timer.circulateTime = ProductionBoostCycleSeconds;
     }
 
     /// <summary>The hidden counter: forty taps let the settings panel offer money.</summary>

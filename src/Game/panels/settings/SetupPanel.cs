@@ -69,7 +69,7 @@ public sealed class SetupPanel : Behaviour
     public void CopyContact()
     {
         Log.Info("CopyContact");
-        Runtime.Host.CopyToClipboard(contact.Text);
+        SdkUtil.getInstance().CallMethodNoReturn(GameSDKInit.CopyMethod, contact.Text ?? "");
         copySuccessTxt.Show();
     }
 
@@ -79,6 +79,16 @@ public sealed class SetupPanel : Behaviour
     {
         PanelFx.Click();
         Object.Destroy();
+    }
+
+    /// <summary>
+    /// The contact as the build sets it: an address stands as it is, while a key of the language table, such as the
+    /// default pointer to the read-me, reads in the player's language.
+    /// </summary>
+    private void ShowContact()
+    {
+        string setting = BuildSettings.Load().SupportContact;
+        contact.Text = Localization.Get(setting) ?? setting;
     }
 
     protected override void OnCreate()
@@ -100,7 +110,8 @@ public sealed class SetupPanel : Behaviour
         dropDown.Value = Localization.LanguageIndex;
         dropDown.Changed += Drop_select;
         contactGo.Show();
-        contact.Text = BuildSettings.Load().SupportContact;
+        ShowContact();
+        this.Listen(EventDefine.LanguageSettingChange, ShowContact);
         SwitchMusicState();
         SwitchSoundState();
         AddMoneyBtn.Object.Show(MainPanel.Instance?.isOnView ?? false);

@@ -81,7 +81,12 @@ public sealed partial class Prisoner : RecyclableObject
         shengqiEff.Hide();
     }
 
-    protected override void OnEnable() => agent.PlaceAt(Position with { Y = WalkHeight });
+    /// <summary>Also when taken from the pool: a prisoner may have gone back to it with its agent switched off in a bed.</summary>
+    protected override void OnEnable()
+    {
+        agent.Enabled = true;
+        agent.PlaceAt(Position with { Y = WalkHeight });
+    }
 
     public override void OnSpawn() { }
 
