@@ -44,7 +44,8 @@ public sealed class GuidePLineBuild : GuideStep
             return;
         go_clickicon.Show();
         mask.Show();
-        tr_img_chanxian = Tagged(BuildIconTag);
+        // The bottom icons are still hidden at this point of the tutorial; the stand-in shows the icon in its place.
+        tr_img_chanxian = Tagged(BuildIconTag) ?? MainPanel.Instance?.PLBuildIcon;
         GuideRelay.Over(tr_img_icon.Object, tr_img_chanxian);
         PunchHand(tr_hand);
     }

@@ -14,8 +14,13 @@ public sealed class GuidePermanent2 : GuideStep
     public void OnYongjiuButtonClicked()
     {
         StopHand(tr_hand);
-        GuideRelay.Press(tr_img_yongjiu);
-        Tagged(PLYongJiuPanel.Tag)?.Get<PLYongJiuPanel>()?.DoStartYJGuide();
+        LinePanel? panel = Scene.FindAllTagged(LinePanelTag).Select(found => found.Get<LinePanel>()).FirstOrDefault(found => found is { lineNo: 0 });
+        if (panel is not null)
+        {
+            panel.OnYJTabButtonClicked();
+            Tagged(PLYongJiuPanel.Tag)?.Get<PLYongJiuPanel>()?.DoStartYJGuide();
+        }
+
         Object.Destroy();
     }
 

@@ -45,7 +45,7 @@ public sealed class GuideSafetyLevel4 : GuideStep
     /// <summary>Lays the press area and the hole over the task bar, wherever the bar now stands.</summary>
     public void SetPos()
     {
-        SceneObject? bar = MainPanel.Instance?.TaskBarGo.FindChild("bg");
+        SceneObject? bar = MainPanel.Instance is { } hud ? hud.TaskBarGo.FindChild("bg") ?? hud.TaskBarGo : null;
         foreach (SceneObject part in (SceneObject[])[taskBtn.Object, mask])
         {
             GuideAim aim = part.Get<GuideAim>() ?? part.Add(new GuideAim());

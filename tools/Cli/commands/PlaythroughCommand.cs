@@ -26,7 +26,16 @@ internal sealed class PlaythroughCommand : ICommand
         using var run = new GameRun(seed, options => options with { Resources = Catalogue.Load(), ScreenSize = screen });
         var play = new GuidePlay(run, eager);
         int shot = 0;
-        play.Tapped += Console.WriteLine;
+        string lastTap = "";
+        play.Tapped += tap =>
+        {
+            Console.WriteLine(tap);
+            // Each new kind of tap is pictured as the hand points, before it lands; nine upgrades make one picture.
+            if (tap == lastTap)
+                return;
+            lastTap = tap;
+            Save(photographer, run, Path.Combine(folder, $"{++shot:00}-{tap.Split(':')[0]}-tap.png"));
+        };
         play.StepShown += step =>
         {
             // A moment for the step to pop in and type its words before the picture.

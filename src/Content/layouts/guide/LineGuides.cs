@@ -15,6 +15,8 @@ internal static class LineGuides
         SceneObject clickIcon = root.AddChild("go_clickicon");
         clickIcon.Rect.Fill();
         GuideRelayParts icon = GuideParts.AddRelay(clickIcon, "tr_img_icon", "tr_hand");
+        icon.Button.Object.AddIcon(Icons.Build, 130, "look").At(Anchor.Centre).Object.SiblingIndex = 0;
+        GuideParts.AddSpotMask(clickIcon, icon.Button.Object);
 
         SceneObject build = root.AddChild("go_jianzao");
         build.Rect.Fill();
