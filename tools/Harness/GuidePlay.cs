@@ -5,7 +5,7 @@ namespace Korva.Harness;
 /// continue button. An eager player taps continue as soon as it shows; a patient one only where nothing would go on
 /// by itself. A step that offers nothing to tap and does not move on is a dead end.
 /// </summary>
-public sealed class GuidePlay(GameRun run, bool eager = true)
+public sealed class GuidePlay(GameRun run, bool eager = true, Random? noise = null)
 {
     /// <summary>How long a patient player waits for a step to go on by itself before pressing continue.</summary>
     public const double PatienceSeconds = 13;
@@ -66,6 +66,8 @@ public sealed class GuidePlay(GameRun run, bool eager = true)
                 }
             }
 
+            if (noise is not null)
+                Fidget(noise);
             if (overlay is not null && Act(overlay, ref continueSince))
                 stuckSince = run.Runtime.Clock.Real;
             else if (run.Runtime.Clock.Real - stuckSince > DeadEndSeconds)
@@ -96,6 +98,8 @@ public sealed class GuidePlay(GameRun run, bool eager = true)
         {
             // A hand that has just come up is still on its way; let it settle for a moment.
             run.Frames(FramesBetweenLooks);
+            if (noise is not null && CloseStrayPanel())
+                return true;
             if (HandPoint(overlay) is { } settled && Vector2.Distance(settled, point) < 4)
             {
                 Tapped?.Invoke($"{overlay.Tag}: hand at {settled}");
@@ -110,7 +114,7 @@ public sealed class GuidePlay(GameRun run, bool eager = true)
         if (next is null)
         {
             continueSince = double.NaN;
-            return false;
+            return noise is not null && CloseStrayPanel();
         }
 
         if (double.IsNaN(continueSince))
@@ -122,6 +126,30 @@ public sealed class GuidePlay(GameRun run, bool eager = true)
         Tapped?.Invoke($"{overlay.Tag}: continue");
         run.Tap(next);
         continueSince = double.NaN;
+        return true;
+    }
+
+    /// <summary>A restless player taps and drags anywhere now and then, and closes a panel that gets in the way.</summary>
+    private void Fidget(Random random)
+    {
+        Vector2 size = run.Runtime.ScreenSize;
+        Vector2 Anywhere() => new((float)random.NextDouble() * size.X, (float)random.NextDouble() * size.Y);
+        double roll = random.NextDouble();
+        if (roll < 0.25)
+            run.TapAt(Anywhere());
+        else if (roll < 0.35)
+            run.Drag(Anywhere(), Anywhere());
+    }
+
+    /// <summary>Closes a panel of the middle layer that the player opened by chance, when nothing of the tutorial can be tapped.</summary>
+    private bool CloseStrayPanel()
+    {
+        SceneObject? stray = Scene.FindTagged(UIManager.MidTag)?.Children.LastOrDefault(panel => panel is { IsActive: true, IsDoomed: false } && panel.Get<GuideStep>() is null);
+        SceneObject? close = stray?.Branch().FirstOrDefault(part => part.Name == "btn_close" && part.IsActive);
+        if (close is null || !close.CanBeTapped())
+            return false;
+        Tapped?.Invoke($"{stray!.Name}: close");
+        run.Tap(close);
         return true;
     }
 

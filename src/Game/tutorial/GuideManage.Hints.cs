@@ -17,7 +17,9 @@ public sealed partial class GuideManage
 
     public void OnPlayerDollarsChange(BigInteger dollars)
     {
-        if (!moneyChecks || HaveGuide || GameDataMgr.Instance.IsUIPanelExist() || !IsCompleteFlag)
+        // Money also changes while a scene is being left, when the prison's managers are already gone.
+        if (!moneyChecks || HaveGuide || Singles.Find<PLDataMgr>() is null || Singles.Find<UIManager>() is null
+            || GameDataMgr.Instance.IsUIPanelExist() || !IsCompleteFlag)
             return;
         _ = CheckshowGuideJailActivityPanel() || CheckShowPLlineSecondBuildGuide() || CheckShowRenovateGuide() || CheckShowGateCrowedGuide();
     }

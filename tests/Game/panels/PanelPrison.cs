@@ -14,6 +14,10 @@ internal static class PanelPrison
         foreach (string key in (string[])[GameGamePlayerPrefsKey.FirstFinishWork, GameGamePlayerPrefsKey.Guide_first_start_work,
             GameGamePlayerPrefsKey.FirstPrisonerArrivePosition, GameGamePlayerPrefsKey.Guide_first_wait_forCell])
             prefs.SetInt(key, 1);
+        // Past the one-time hints too, which the purses of these scenarios would open.
+        foreach (string key in (string[])[GameGamePlayerPrefsKey.HasShowGuideActivity, GameGamePlayerPrefsKey.HasShowGuidePLine2Build,
+            GameGamePlayerPrefsKey.HasShowGuideRenovate, GameGamePlayerPrefsKey.HasShowGuidePermanent])
+            prefs.SetInt(key, 1);
         run.Launch(SceneNames.Main);
         run.Frames(2);
         GameDataMgr.Instance.SetPlayerDollars(BigInteger.Pow(10, 60));
