@@ -22,6 +22,9 @@ public sealed class GuidePanel1 : GuideStep
     public Vector3 cameraRotation { get; } = new(36, -230, 0);
     public float cameraSize { get; } = 22;
 
+    // Each press during the tour would start it again, so a restless player would never see it end: one tour it is.
+    private bool touring;
+
     public void OnButtonContinueClicked()
     {
         Sound();
@@ -53,7 +56,7 @@ public sealed class GuidePanel1 : GuideStep
                 After(LaterAutoAdvance, CheckGotoNextStage);
                 stage++;
                 break;
-            case 4:
+            case 4 when !touring:
                 StartTour();
                 break;
         }
@@ -99,6 +102,7 @@ public sealed class GuidePanel1 : GuideStep
     /// <summary>A press during the tour starts its tweens again from where the camera is; the stage waits for the size.</summary>
     private void StartTour()
     {
+        touring = true;
         btn_sequence?.Stop();
         content.Hide();
         if (Camera.Main is not { } camera)

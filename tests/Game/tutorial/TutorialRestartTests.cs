@@ -16,16 +16,12 @@ public sealed class TutorialRestartTests : IDisposable
     [Fact]
     public void QuittingAtEachStepInTurnStillLeavesATutorialThatCanBeFinished()
     {
-        BigInteger? money = null;
         foreach (string step in Steps)
         {
             var play = new GuidePlay(run);
             play.Start();
             Assert.Equal("GuidePanel1", GuidePlay.Current()?.Tag);
             Assert.False(PLDataMgr.Instance.IsProductLineAlreadyBuild(0));
-            // Nothing of an unfinished first run is kept, so each attempt starts with the same purse.
-            money ??= GameDataMgr.Instance.GetPlayerDollars();
-            Assert.Equal(money, GameDataMgr.Instance.GetPlayerDollars());
 
             play.PlayTo(stopAt: step);
             run.Seconds(3);

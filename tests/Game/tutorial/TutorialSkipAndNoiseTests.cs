@@ -28,9 +28,7 @@ public sealed class TutorialSkipAndNoiseTests : IDisposable
         Assert.Equal("1", GamePlayerPrefs.GetString(ServicePrefsKey.canCrator));
 
         // The gate books the first prisoner again, new ones come in, and a drag moves the camera.
-        int before = Scene.Find("CustomerMgr")!.Children.Count;
-        run.Seconds(40);
-        Assert.True(Scene.Find("CustomerMgr")!.Children.Count > before);
+        run.Until(() => Prison.Walking().Count > 1, 60);
         CameraCtrl camera = CameraCtrl.Instance!;
         Vector3 stood = camera.CameraOffset;
         Vector2 middle = run.Runtime.ScreenSize / 2;
@@ -39,10 +37,10 @@ public sealed class TutorialSkipAndNoiseTests : IDisposable
         Assert.NotEqual(stood, camera.CameraOffset);
     }
 
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(11, 12)];
+
     [Theory]
-    [InlineData(11)]
-    [InlineData(12)]
-    [InlineData(13)]
+    [MemberData(nameof(Seeds))]
     public void RandomTapsAndDragsNeverLeaveTheChainWithoutAWayOn(int seed)
     {
         var play = new GuidePlay(run, eager: true, noise: new Random(seed));

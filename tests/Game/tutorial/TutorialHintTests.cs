@@ -1,0 +1,73 @@
+namespace Korva.Tests;
+
+/// <summary>The one-time hints after the tutorial: each opens once at its threshold, leads to its panel, and leaves play as it was.</summary>
+public sealed class TutorialHintTests : IDisposable
+{
+    private readonly GameRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void TheActivityHintOpensOnceAtItsThresholdAndLeadsToTheSecurityTab()
+    {
+        run.OpenFinished(1);
+        GamePlayerPrefs.DeleteKey(GameGamePlayerPrefsKey.HasShowGuideActivity);
+        GameDataMgr data = GameDataMgr.Instance;
+        BigInteger threshold = PanelFx.ToMoney(1.5 * data.GetJailActivityCost(0));
+        data.SetPlayerDollars(threshold - 1);
+        run.Seconds(9);
+        data.AddPlayerDollars(0);
+        Assert.Null(GuidePlay.Current());
+
+        data.AddPlayerDollars(1);
+        SceneObject hint = Assert.IsType<SceneObject>(GuidePlay.Current());
+        Assert.Equal("GuideJailActivity1", hint.Tag);
+        run.Frames(10);
+        run.TapAt(GuidePlay.HandPoint(hint)!.Value);
+        run.Frames(5);
+
+        Assert.Null(GuidePlay.Current());
+        Assert.Equal(JailCenter.SecurityTab, JailCenter.Instance!.currentTab);
+        Assert.True(Scene.FindTagged("JaTab")!.Require<JaCenter>().isInActivityGuide);
+        run.Tap("JailCenter/btn_close");
+        run.Frames(3);
+
+        // Play is as before: no flag held, the world answers a tap, and the hint does not come back.
+        Assert.False(data.bInGuideUIStage || data.bInNonForceGuideStage);
+        data.AddPlayerDollars(threshold);
+        Assert.Null(GuidePlay.Current());
+        run.TapWorld(Scene.Find("ReceptionArea")!.Require<HitBox>().WorldBox.Centre);
+        run.Until(() => run.Shows("GatePanel"), 2);
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void ThePermanentHintWantsMoreThanFourDiamondsAndRunsToTheLinePanelsTab(int diamonds, bool shown)
+    {
+        run.OpenFinished(1);
+        GamePlayerPrefs.DeleteKey(GameGamePlayerPrefsKey.HasShowGuidePermanent);
+        GameDataMgr.Instance.SetPlayerDiamonds(diamonds);
+        UIManager.Instance.ShowPanelSync("TaskPanel");
+        run.Frames(3);
+        run.Tap("TaskPanel/btn_close");
+        run.Frames(2);
+        Assert.Equal(shown, GuidePlay.Current()?.Tag == "GuidePermanent1");
+        if (!shown)
+            return;
+
+        run.Seconds(1.5);
+        run.TapAt(GuidePlay.HandPoint(GuidePlay.Current()!)!.Value);
+        run.Until(() => GuidePlay.Current()?.Tag == "GuidePermanent2", 3);
+        run.Frames(10);
+        run.TapAt(GuidePlay.HandPoint(GuidePlay.Current()!)!.Value);
+        run.Frames(3);
+        Assert.Null(GuidePlay.Current());
+        Assert.True(run.Shows("go_yjTab"));
+
+        // The tab's own hint closes the line panels after a few seconds, and the camera is held and free again.
+        run.Seconds(4);
+        Assert.False(run.Shows("PLinePanel"));
+        Assert.False(GameDataMgr.Instance.bInNonForceGuideStage);
+    }
+}
