@@ -11,6 +11,8 @@ internal static class Program
         int sceneAt = Array.IndexOf(args, "--scene");
         string? chosen = sceneAt >= 0 && sceneAt + 1 < args.Length ? args[sceneAt + 1] : null;
 
+        // First of all, so that a signal during the start is a quit like any other and not the end of the process.
+        using var signals = new QuitSignals();
         string folder = DataHome.Folder;
         using FolderClaim? claim = FolderClaim.TryTake(folder);
         if (claim is null)
@@ -43,7 +45,6 @@ internal static class Program
 
         using var painter = new CanvasPainter();
         using var renderer = new FrameRenderer(painter);
-        using var signals = new QuitSignals();
         new DesktopGame(runtime, renderer, signals).Run(chosen ?? FirstScene(runtime.Resources));
         return 0;
     }

@@ -13,9 +13,11 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        // The server picks a free number itself and tells it once it is ready for clients.
-        server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1600x1200x24 -nolisten tcp")
+        // The server picks a free number itself and tells it once it is ready for clients. A shell stands by it and
+        // ends it when this side lets go of the shell's input, which happens too when the test run itself is killed.
+        server = Process.Start(new ProcessStartInfo("sh", ["-c", "Xvfb -displayfd 1 -screen 0 1600x1200x24 -nolisten tcp & server=$!; read _; kill $server; wait $server"])
         {
+            RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
@@ -109,12 +111,13 @@ public sealed class VirtualDisplay : IDisposable
     public void Dispose()
     {
         // Asked, not killed, so that the server takes its lock and socket away with it.
+        if (!manager.HasExited)
+            Process.Start("kill", $"-TERM {manager.Id}").WaitForExit();
+        server.StandardInput.Close();
         foreach (Process process in (Process[])[manager, server])
         {
-            if (!process.HasExited)
-                Process.Start("kill", $"-TERM {process.Id}").WaitForExit();
             if (!process.WaitForExit(TimeSpan.FromSeconds(10)))
-                process.Kill();
+                process.Kill(entireProcessTree: true);
             process.Dispose();
         }
     }

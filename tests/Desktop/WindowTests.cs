@@ -68,12 +68,16 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, Signal(game, "TERM"));
     }
 
-    [Fact]
-    public void WithoutADisplayItSaysSoInOneLine()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":4093")]
+    public void WithoutADisplayItSaysSoInOneLine(string? unreachable)
     {
         var start = new ProcessStartInfo("dotnet", $"\"{Game}\"") { RedirectStandardError = true, RedirectStandardOutput = true };
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
+        if (unreachable is not null)
+            start.Environment["DISPLAY"] = unreachable;
         start.Environment["XDG_DATA_HOME"] = data.FullName;
         using Process game = Process.Start(start)!;
         string[] said = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);

@@ -12,6 +12,12 @@ internal sealed class DesktopGame(Runtime runtime, FrameRenderer renderer, QuitS
     /// <summary>How often a minimised game looks for its window coming back.</summary>
     private static readonly TimeSpan MinimisedLook = TimeSpan.FromMilliseconds(100);
 
+    /// <summary>
+    /// How often the mouse is read between frames. The window library keeps only the state of the buttons, so a click
+    /// shorter than this would be lost; read once a frame, that would be any click shorter than a frame.
+    /// </summary>
+    private static readonly TimeSpan InputLook = TimeSpan.FromMilliseconds(4);
+
     private readonly MouseInput mouse = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
 
@@ -33,7 +39,6 @@ internal sealed class DesktopGame(Runtime runtime, FrameRenderer renderer, QuitS
 
             double now = clock.Elapsed.TotalSeconds;
             runtime.ScreenSize = GameWindow.Pixels;
-            mouse.Report(runtime.Input, runtime.ScreenSize);
             runtime.Step(now - last);
             last = now;
             speakers.Update();
@@ -62,16 +67,24 @@ internal sealed class DesktopGame(Runtime runtime, FrameRenderer renderer, QuitS
         runtime.SetFocus(true);
     }
 
-    /// <summary>Sleeps until the next frame is due, and gives when the one after that is.</summary>
+    /// <summary>
+    /// Reads the input that came with the last frame, then sleeps until the next frame is due, reading it again every
+    /// few milliseconds. Gives when the frame after the next is due.
+    /// </summary>
     private double WaitForFrame(double due)
     {
+        mouse.Report(runtime.Input, runtime.ScreenSize);
         double period = 1.0 / Math.Max(runtime.TargetFrameRate, 1);
         due += period;
-        double now = clock.Elapsed.TotalSeconds;
-        if (due < now - period)
-            return now;
-        if (due > now)
-            signals.Wait(TimeSpan.FromSeconds(due - now));
+        if (due < clock.Elapsed.TotalSeconds - period)
+            return clock.Elapsed.TotalSeconds;
+        for (double left = due - clock.Elapsed.TotalSeconds; left > 0 && !signals.Requested; left = due - clock.Elapsed.TotalSeconds)
+        {
+            signals.Wait(TimeSpan.FromSeconds(Math.Min(left, InputLook.TotalSeconds)));
+            Raylib.PollInputEvents();
+            mouse.Report(runtime.Input, runtime.ScreenSize);
+        }
+
         return due;
     }
 }

@@ -25,16 +25,12 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Opens the window, or gives why it can't. A hidden one serves to draw pictures to files.</summary>
     public static GameWindow? Open(bool hidden, Vector2? size, out string problem)
     {
-        problem = "";
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-        {
-            problem = "Korva needs a graphical display to open its window, and there is none (DISPLAY is not set).";
+        problem = OperatingSystem.IsLinux() ? DisplayCheck.Problem() ?? "" : "";
+        if (problem.Length > 0)
             return null;
-        }
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow((int)(size?.X ?? 540), (int)(size?.Y ?? 1080), Title);
         if (!Raylib.IsWindowReady())
         {

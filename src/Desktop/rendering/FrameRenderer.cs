@@ -15,6 +15,10 @@ internal sealed class FrameRenderer : IDisposable
     private readonly SignRenderer signs;
     private readonly Func<SceneObject, SceneObject?> stageOf;
 
+    // The world is drawn with four samples a pixel here, and the 2D layer after, on the window's single sample,
+    // which costs a quarter as much to cover.
+    private OffscreenTarget? windowWorld;
+
     public FrameRenderer(CanvasPainter painter)
     {
         Painter = painter;
@@ -33,8 +37,17 @@ internal sealed class FrameRenderer : IDisposable
     {
         Vector2 pixels = GameWindow.Pixels;
         Prepare(runtime, pixels);
+        if (windowWorld is null || windowWorld.Width != (int)pixels.X || windowWorld.Height != (int)pixels.Y)
+        {
+            windowWorld?.Dispose();
+            windowWorld = new OffscreenTarget((int)pixels.X, (int)pixels.Y);
+        }
+
         Raylib.BeginDrawing();
-        Compose(pixels);
+        windowWorld.Begin();
+        DrawWorld(pixels);
+        windowWorld.EndIntoWindow();
+        DrawLayer(pixels);
         Raylib.EndDrawing();
     }
 
@@ -45,15 +58,16 @@ internal sealed class FrameRenderer : IDisposable
         Prepare(runtime, pixels);
         using var target = new OffscreenTarget((int)pixels.X, (int)pixels.Y);
         target.Begin();
-        Compose(pixels);
+        DrawWorld(pixels);
+        DrawLayer(pixels);
         return target.End();
     }
 
     public void Dispose()
     {
         Painter.CameraPicture = null;
-        foreach (IDisposable owned in (IDisposable[])[world, signs, overlay, cameras])
-            owned.Dispose();
+        foreach (IDisposable? owned in (IDisposable?[])[world, signs, overlay, cameras, windowWorld])
+            owned?.Dispose();
     }
 
     private void Prepare(Runtime runtime, Vector2 pixels)
@@ -63,8 +77,8 @@ internal sealed class FrameRenderer : IDisposable
         cameras.Draw(world);
     }
 
-    /// <summary>Draws into the target that is bound, which must have the window's projection for 2D drawing.</summary>
-    private void Compose(Vector2 pixels)
+    /// <summary>Draws the world and its signs into the target that is bound, which must have the window's projection for 2D drawing.</summary>
+    private void DrawWorld(Vector2 pixels)
     {
         Raylib.ClearBackground(Color.Black);
         if (Camera.Main is { } main)
@@ -72,7 +86,10 @@ internal sealed class FrameRenderer : IDisposable
             world.Draw(main, pixels, withSpecks: true);
             signs.Draw(main, pixels, world.ViewProjection, stageOf);
         }
+    }
 
+    private void DrawLayer(Vector2 pixels)
+    {
         Rlgl.DisableDepthTest();
         Rlgl.Viewport(0, 0, (int)pixels.X, (int)pixels.Y);
         overlay.Update(Painter);

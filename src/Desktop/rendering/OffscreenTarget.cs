@@ -43,6 +43,15 @@ internal sealed unsafe class OffscreenTarget : IDisposable
         Rlgl.LoadIdentity();
     }
 
+    /// <summary>Merges the samples into the window's own picture, which must be as large, and draws there from then on.</summary>
+    public void EndIntoWindow()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Gl.Resolve(framebuffer, 0, Width, Height);
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, Width, Height);
+    }
+
     /// <summary>Ends the drawing and gives the picture, top row first.</summary>
     public SKBitmap End()
     {

@@ -52,10 +52,12 @@ internal sealed class ShadowMap : IDisposable
     /// up to the height of the tallest thing, stretched towards the sun. Moved in whole texels, so shadow edges
     /// stand still while the camera pans.
     /// </summary>
-    public static Matrix4x4 Fit(in Matrix4x4 cameraViewProjection)
+    public static Matrix4x4 Fit(in Matrix4x4 cameraViewProjection, Vector3 cameraRight)
     {
+        // Turned with the camera, so that the ground in view lies square in the map and little of the map is wasted.
         Vector3 forward = -Lighting.ToSun;
-        Vector3 right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, forward));
+        Vector3 across = cameraRight - (Vector3.Dot(cameraRight, forward) * forward);
+        Vector3 right = across.LengthSquared() > 1e-6f ? Vector3.Normalize(across) : Vector3.Normalize(Vector3.Cross(Vector3.UnitY, forward));
         Vector3 up = Vector3.Cross(forward, right);
         var lightView = new Matrix4x4(
             right.X, up.X, forward.X, 0,
@@ -78,10 +80,12 @@ internal sealed class ShadowMap : IDisposable
             }
         }
 
-        float texel = MathF.Max(max.X - min.X, max.Y - min.Y) / Size;
-        Vector2 low = new Vector2(MathF.Floor(min.X / texel), MathF.Floor(min.Y / texel)) * texel;
-        float side = texel * Size;
-        return lightView * Projection.Orthographic(low.X, low.X + side, low.Y, low.Y + side, min.Z - Lighting.CasterReach, max.Z + 1);
+        // A rectangle, not a square, so that no texel is spent on ground out of view and no caster there is drawn.
+        Vector2 texel = Vector2.Max(new Vector2(max.X - min.X, max.Y - min.Y) / Size, new Vector2(1e-4f));
+        Vector2 low = new Vector2(MathF.Floor(min.X / texel.X), MathF.Floor(min.Y / texel.Y)) * texel;
+        Vector2 high = low + (texel * (Size - 1));
+        high = Vector2.Max(high, new Vector2(max.X, max.Y));
+        return lightView * Projection.Orthographic(low.X, high.X, low.Y, high.Y, min.Z - Lighting.CasterReach, max.Z + 1);
     }
 
     public void Dispose()

@@ -45,7 +45,7 @@ internal sealed class WorldRenderer : IDisposable
     public void Draw(Camera camera, Vector2 pixels, bool withSpecks)
     {
         Matrix4x4 viewProjection = ViewProjection = camera.View * Projection.Of(camera, pixels);
-        Matrix4x4 light = ShadowMap.Fit(viewProjection);
+        Matrix4x4 light = ShadowMap.Fit(viewProjection, Vector3.Transform(Vector3.UnitX, camera.Object.Rotation));
         Gather(camera.Stage, new ViewVolume(viewProjection), new ViewVolume(light), withSpecks);
         CopiesDrawn = solid.Copies + seeThrough.Copies;
 

@@ -52,7 +52,8 @@ internal sealed class GallerySheets(string folder)
                     }
                 }
 
-                string file = Path.Combine(folder, $"{group.Replace('/', '_')}{(page > 1 ? $"_{page}" : "")}.png");
+                string safe = string.Concat(group.Select(c => char.IsAsciiLetterOrDigit(c) ? c : '_'));
+                string file = Path.Combine(folder, $"{safe}{(page > 1 ? $"_{page}" : "")}.png");
                 Save(sheet, file);
                 yield return file;
             }
