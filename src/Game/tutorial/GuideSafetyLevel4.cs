@@ -48,11 +48,13 @@ public sealed class GuideSafetyLevel4 : GuideStep
         SceneObject? bar = MainPanel.Instance is { } hud ? hud.TaskBarGo.FindChild("bg") ?? hud.TaskBarGo : null;
         foreach (SceneObject part in (SceneObject[])[taskBtn.Object, mask])
         {
-            GuideAim aim = part.Get<GuideAim>() ?? part.Add(new GuideAim());
+            // The press area has its own size; the ring that marks the bar takes the bar's.
+            GuideAim aim = part.Get<GuideAim>() ?? part.Add(new GuideAim { TakesSize = part == mask });
             aim.Widget = bar;
             aim.Follow();
-            part.Rect.Size = PressSize;
         }
+
+        taskBtn.Object.Rect.Size = PressSize;
     }
 
     /// <summary>The finger hangs on the press area and bobs under it.</summary>

@@ -11,16 +11,16 @@ internal sealed class PlaythroughCommand : ICommand
 {
     private static readonly Vector2 DefaultScreen = new(1080, 2160);
 
-    public string Usage => "playthrough DIR [--size=WxH] [--patient] [--seed=N]";
+    public string Usage => "playthrough DIR [--size WxH] [--patient yes] [--seed N]";
     public string Summary => "Plays the tutorial of a new game by taps on what the hand points at, with a picture of each step in DIR.";
 
     public int Run(Arguments arguments)
     {
         string folder = Path.GetFullPath(arguments.RequiredWord(0));
         Directory.CreateDirectory(folder);
-        Vector2 screen = arguments.Pair("--size") ?? DefaultScreen;
-        int seed = (int)(arguments.Number("--seed") ?? 1);
-        bool eager = arguments.Text("--patient") is null;
+        Vector2 screen = arguments.Pair("size") ?? DefaultScreen;
+        int seed = (int)(arguments.Number("seed") ?? 1);
+        bool eager = arguments.Text("patient") is null;
 
         using Photographer photographer = Photographer.Open();
         using var run = new GameRun(seed, options => options with { Resources = Catalogue.Load(), ScreenSize = screen });

@@ -58,11 +58,10 @@ internal static class ClosingGuides
         SceneObject press = root.AddChild("taskBtn");
         press.Rect.Place(Anchor.Centre, Vector2.Zero, new Vector2(400, 250));
         Button taskBtn = press.Add(new Button { Sink = 0 });
+        // While the finger shows, the world stays bright; a golden ring marks the bar to press.
         var mask = new SceneObject("mask", root);
         mask.Rect.Place(Anchor.Centre, Vector2.Zero, Vector2.Zero);
-        SceneObject sheet = root.AddBox("maskSheet");
-        sheet.SiblingIndex = 0;
-        sheet.Add(new HollowOutMask(mask.Rect) { Colour = Theme.Dim, HoleRadius = 40, Rim = Theme.Gold, RimWidth = 8 });
+        mask.Add(new Plate(Theme.Row with { Face = Colour.White.WithAlpha(0), Border = Theme.Gold, BorderWidth = 8, Lip = Colour.White.WithAlpha(0), LipHeight = 0 }) { BlocksPointer = false });
         SceneObject finger = GuideParts.AddHand(press, "finger");
 
         SceneObject layer1 = root.AddChild("layer_1");

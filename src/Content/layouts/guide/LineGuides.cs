@@ -69,8 +69,9 @@ internal static class LineGuides
         GuideParts.AddSpotMask(upgrade, upgradeRelay.Button.Object, close.Button.Object);
         var hold = upgradeRelay.Button.Object.Add(new ButtonExtension());
         Label cost = GuideParts.AddBadgeText(upgradeRelay.Button.Object, "txt_forCost");
-        Label longPress = upgradeRelay.Button.Object.AddText("txt_longpressTip", Theme.Outlined with { Size = 38 });
-        longPress.Object.Sized(520, 60).At(Anchor.Bottom, 0, -80);
+        // Left of the button's middle, since the button stands at the panel's right edge and the words pulse larger.
+        Label longPress = upgradeRelay.Button.Object.AddText("txt_longpressTip", Theme.Outlined with { Size = 34 });
+        longPress.Object.Sized(440, 56).At(Anchor.Bottom, -170, -70);
 
         GuidePLineUpgrade step = root.Add(new GuidePLineUpgrade
         {
