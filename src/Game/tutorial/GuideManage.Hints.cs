@@ -86,7 +86,10 @@ public sealed partial class GuideManage
     public void OnGuideFirstRelease(SceneObject tr_prisoner)
     {
         EventCenter.RemoveListener<SceneObject>(EventDefine.GuideFirstRelease, OnGuideFirstRelease);
-        OpenIfMade("Guide/GuideReleasePrison");
+        // Where the scene carries its own opener of this hint, that one opens it; two would stack.
+        if (Scene.Current.Roots.Any(root => root.AllBelow<ReleaseHintOpener>().Any()))
+            return;
+        OpenIfMade(ReleaseHintOpener.HintPath)?.Get<GuideReleasePrison>()?.Init(tr_prisoner);
     }
 
     public void OnGuideFirstWaitForCell(Prisoner prisoner)

@@ -17,6 +17,7 @@ internal static class Prison
         prefs.SetInt(GameGamePlayerPrefsKey.Guide_first_start_work, 1);
         prefs.SetInt(GameGamePlayerPrefsKey.FirstPrisonerArrivePosition, 1);
         prefs.SetInt(GameGamePlayerPrefsKey.Guide_first_wait_forCell, 1);
+        prefs.SetInt(GameGamePlayerPrefsKey.SpecPrisonerGuide, 1);
         // Past the one-time hints too, which the purses of these scenarios would open.
         foreach (string key in (string[])[GameGamePlayerPrefsKey.HasShowGuideActivity, GameGamePlayerPrefsKey.HasShowGuidePLine2Build,
             GameGamePlayerPrefsKey.HasShowGuideRenovate, GameGamePlayerPrefsKey.HasShowGuidePermanent])
