@@ -18,6 +18,8 @@ public sealed class GuideRenovate2 : GuideStep
     public SceneObject? lo_btn_jz { get; private set; }
     public SceneObject? panel { get; private set; }
 
+    private RebuildItemGrid? row;
+
     public void OnButtonContinueClicked()
     {
         Sound();
@@ -30,7 +32,8 @@ public sealed class GuideRenovate2 : GuideStep
         StopHand(tr_hand_jz);
         KillSequences();
         hi_btn_jz.Object.Hide();
-        GuideRelay.Press(lo_btn_jz);
+        // The tutorial's renovation by advert is granted without an advert.
+        row?.OnJzButtonClickedAds(isGuide: true);
         Object.Destroy();
     }
 
@@ -47,14 +50,16 @@ public sealed class GuideRenovate2 : GuideStep
         SetTitle(txt_warden);
         if (img_build is not null && builds.Count > 0)
             img_build.Sprite = builds[Math.Min((int)Panels.language, builds.Count - 1)];
-        panel = Tagged(PanelTag);
-        panel?.FirstBelow<PageView>()?.pageTo(1);
+        panel = Tagged(PanelTag) ?? Scene.FindTagged(UIManager.MidTag)?.Children.LastOrDefault(found => found.Get<RebuildPanel>() is not null);
+        RebuildPanel? rebuild = panel?.Get<RebuildPanel>();
+        rebuild?.pageView.pageTo(1);
+        row = rebuild?.scorllContent.Children.ElementAtOrDefault(1)?.Get<RebuildItemGrid>();
         TypeText(Txt_jieshao, "GuidePanel2_tips4", ContinuePause, () => go_btn_continue.Show());
         After(AutoAdvance, OnButtonContinueClicked);
         Blink(go_btn_continue);
         go_btn_continue.Hide();
         hi_btn_jz.Object.Hide();
-        lo_btn_jz = panel?.Branch().Where(o => o.Name == "btn_jzAd").Skip(1).FirstOrDefault();
+        lo_btn_jz = row is null ? null : GuideRelay.Named(row.Object, "btn_jzAd") ?? GuideRelay.Named(row.Object, "seeAds") ?? row.Object;
         GuideRelay.Over(hi_btn_jz.Object, lo_btn_jz);
         PunchHand(tr_hand_jz);
     }

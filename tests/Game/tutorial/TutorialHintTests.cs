@@ -70,4 +70,27 @@ public sealed class TutorialHintTests : IDisposable
         Assert.False(run.Shows("PLinePanel"));
         Assert.False(GameDataMgr.Instance.bInNonForceGuideStage);
     }
+
+    [Fact]
+    public void TheRenovationHintTalksThenLeadsToAFreeRenovationAndStopsTheMoneyChecks()
+    {
+        run.OpenFinished(1);
+        GamePlayerPrefs.DeleteKey(GameGamePlayerPrefsKey.HasShowGuideRenovate);
+        GameDataMgr data = GameDataMgr.Instance;
+        int level = data.GetJailConstructLv();
+        data.SetPlayerDollars(new BigInteger(JailConfig.reConstructConfig[1].reConstructCost));
+        Assert.Equal("GuideRenovate1", GuidePlay.Current()?.Tag);
+
+        // Two presses of the words, then the hand on the renovation icon.
+        run.Until(() => GuidePlay.HandPoint(GuidePlay.Current()!) is not null && run.Shows("GuideRenovate1/tr_img_icon"), 40);
+        run.Frames(10);
+        run.TapAt(GuidePlay.HandPoint(GuidePlay.Current()!)!.Value);
+        run.Until(() => GuidePlay.Current()?.Tag == "GuideRenovate2", 3);
+        run.Until(() => run.Shows("GuideRenovate2/hi_btn_jz"), 12);
+        run.Frames(10);
+        run.TapAt(GuidePlay.HandPoint(GuidePlay.Current()!)!.Value);
+        run.Until(() => run.Runtime.Scene.Name == SceneNames.Main && Singles.Find<GameDataMgr>() is { } reloaded && reloaded.GetJailConstructLv() > level, 20);
+        // The renovation reloads the prison, whose new scene holds no tutorial flag.
+        run.Until(() => Singles.Find<GameDataMgr>() is { bInGuideUIStage: false } && GuidePlay.Current() is null, 20);
+    }
 }
