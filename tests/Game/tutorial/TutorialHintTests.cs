@@ -93,4 +93,25 @@ public sealed class TutorialHintTests : IDisposable
         // The renovation reloads the prison, whose new scene holds no tutorial flag.
         run.Until(() => Singles.Find<GameDataMgr>() is { bInGuideUIStage: false } && GuidePlay.Current() is null, 20);
     }
+
+    [Fact]
+    public void TheSecondLineHintMovesOnByItselfAndHandsOverToTheBuildList()
+    {
+        run.OpenFinished(1);
+        GamePlayerPrefs.DeleteKey(GameGamePlayerPrefsKey.HasShowGuidePLine2Build);
+        GameDataMgr.Instance.SetPlayerDollars(PanelFx.ToMoney(1.1 * ProductLineConfig.lines[1].unlockCoin));
+        Assert.Equal("GuidePLine2Build1", GuidePlay.Current()?.Tag);
+
+        run.Seconds(5.2);
+        Assert.Equal("GuidePLine2Build1", GuidePlay.Current()?.Tag);
+        run.Seconds(0.3);
+        Assert.Equal("GuidePLine2Build2", GuidePlay.Current()?.Tag);
+        run.Frames(10);
+        run.TapAt(GuidePlay.HandPoint(GuidePlay.Current()!)!.Value);
+        run.Frames(5);
+
+        Assert.Null(GuidePlay.Current());
+        Assert.True(JailCenter.Instance!.fa_tab.Require<FaCenter>().isInBuildLine2Guide);
+        Assert.False(GameDataMgr.Instance.bInNonForceGuideStage);
+    }
 }
