@@ -86,6 +86,8 @@ public sealed class BootTests : IDisposable
     public void TheAgreementOpenedLaterOnlyCloses()
     {
         GamePlayerPrefs.SetString(ServicePrefsKey.YESgoon, "1");
+        // Past the tutorial, whose first step would cover the agreement.
+        GamePlayerPrefs.SetInt(GameGamePlayerPrefsKey.UserGuideComplete, 1);
         run.Launch(SceneNames.Main);
         UIManager.Instance.ShowPanelSync(LoadingScene.AgreementName, E_UI_Layer.Mid);
         run.Frames();

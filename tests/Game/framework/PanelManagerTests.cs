@@ -40,6 +40,8 @@ public sealed class PanelManagerTests : IDisposable
     [Fact]
     public void ATabbedOpenCompletesOnALaterFrameThenTurnsToTheTabAndCallsBack()
     {
+        // Past the tutorial, whose first step would stand on the system layer too.
+        GamePlayerPrefs.SetInt(GameGamePlayerPrefsKey.UserGuideComplete, 1);
         run.Launch(SceneNames.Main);
         run.Frames();
         List<string> steps = [];

@@ -15,6 +15,10 @@ internal static class PanelPrison
             GameGamePlayerPrefsKey.FirstPrisonerArrivePosition, GameGamePlayerPrefsKey.Guide_first_wait_forCell])
             prefs.SetInt(key, 1);
         prefs.SetInt(GameGamePlayerPrefsKey.SpecPrisonerGuide, 1);
+        // Past the one-time hints too, which the purses of these scenarios would open.
+        foreach (string key in (string[])[GameGamePlayerPrefsKey.HasShowGuideActivity, GameGamePlayerPrefsKey.HasShowGuidePLine2Build,
+            GameGamePlayerPrefsKey.HasShowGuideRenovate, GameGamePlayerPrefsKey.HasShowGuidePermanent])
+            prefs.SetInt(key, 1);
         run.Launch(SceneNames.Main);
         run.Frames(2);
         GameDataMgr.Instance.SetPlayerDollars(BigInteger.Pow(10, 60));

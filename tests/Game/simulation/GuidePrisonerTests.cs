@@ -27,14 +27,12 @@ public sealed class GuidePrisonerTests : IDisposable
         EventCenter.Broadcast(EventDefine.GuideResumeGate);
         Assert.Equal(0.5, run.Until(() => !gate.isShow, limitSeconds: 2), 0.05);
 
-        // Sent to change, it stops and waits to be led; the tutorial then walks it to the queue spot and on to change.
+        // Sent to change, it stops and waits to be led; the tutorial at once walks it to the queue spot, and later on to change.
         Assert.Equal([EventDefine.GuideFirstArriveGate, EventDefine.GuideFirstWaitForCell], arrived);
-        Assert.Equal(CustomerState.NONE, guide.currentState);
+        Assert.Equal(CustomerState.WAITCHANGECLOTH, guide.currentState);
         Assert.True(room.Holds(guide, guide.cloackNumber));
-        guide.Go2WaitChangeCloth(new(31, 0.1f, -23), default, default);
         run.Until(() => guide.currentState == CustomerState.NONE, limitSeconds: 30);
-        run.Frames(2);
-        run.ExpectError("Guide/GuideCeilUpgrade1");
+        run.Until(() => Scene.FindTagged("GuideCeilUpgrade1") is not null, limitSeconds: 1);
         guide.Go2ChangeCloth(room, isGoHome: false);
         run.Until(() => CustomerManager.instance.prisonersList.Contains(guide), limitSeconds: 30);
 

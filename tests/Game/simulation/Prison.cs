@@ -18,6 +18,10 @@ internal static class Prison
         prefs.SetInt(GameGamePlayerPrefsKey.FirstPrisonerArrivePosition, 1);
         prefs.SetInt(GameGamePlayerPrefsKey.Guide_first_wait_forCell, 1);
         prefs.SetInt(GameGamePlayerPrefsKey.SpecPrisonerGuide, 1);
+        // Past the one-time hints too, which the purses of these scenarios would open.
+        foreach (string key in (string[])[GameGamePlayerPrefsKey.HasShowGuideActivity, GameGamePlayerPrefsKey.HasShowGuidePLine2Build,
+            GameGamePlayerPrefsKey.HasShowGuideRenovate, GameGamePlayerPrefsKey.HasShowGuidePermanent])
+            prefs.SetInt(key, 1);
         run.Launch(SceneNames.Main);
         run.Frames(2);
         GameDataMgr.Instance.AddPlayerDollars(BigInteger.Pow(10, 90));

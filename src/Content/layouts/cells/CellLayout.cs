@@ -6,6 +6,7 @@ internal static class CellLayout
     public static void Build(SceneObject root)
     {
         Card card = root.AddCard("CeilPanel_title", Icons.Cell);
+        root.Tag = CeilPanel.PanelName;
         card.Body.AddCaption("CeilPanel_ins", Theme.Note);
 
         SceneObject section = card.Body.AddSection("level");

@@ -52,6 +52,10 @@ internal static class SecurityLayout
         badge.AddText("Text", Theme.On(Theme.Purple, 34));
         badge.Hide();
         SceneObject hint = start.AddHintHand("tr_tip");
+        doActivity.Object.Tagged(GuideJailActivity2.HoldButtonTag);
+        Label hintText = hint.AddText("txt_tip", Theme.Outlined with { Size = 34 });
+        hintText.Object.Sized(380, 60).At(Anchor.Bottom, 0, -50);
+        hint.Add(new GuideJailActivity2 { txt_tip = hintText });
 
         page.Add(new JaCenter
         {

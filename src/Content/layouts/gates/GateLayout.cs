@@ -10,6 +10,7 @@ internal static class GateLayout
     public static void Build(SceneObject root)
     {
         Card card = root.AddCard("GatePanel_title", Icons.Gate);
+        root.Tag = GatePanel.PanelName;
         Label fee = card.Body.AddHeadStat("fee", Icons.Money, "GatePanel_fee");
         Label rate = card.Body.AddHeadStat("arrivals", Icons.Prisoner, "JailCenter_arrivals");
         ScrollList scroll = card.Body.AddScroll(ListHeight);

@@ -43,9 +43,9 @@ internal static class MainHud
         HudBoosts.Dress(banner);
 
         SceneObject icons = bot.AddRow("BomIcons", gap: 2).At(Anchor.Bottom, 0, Edge, Anchor.Bottom);
-        SceneObject build = HudButtons.Round(icons, "PLBuildIcon", Icons.Build, "MainPanel_lines", Theme.Green);
+        SceneObject build = HudButtons.Round(icons, "PLBuildIcon", Icons.Build, "MainPanel_lines", Theme.Green).Tagged(GuidePLineBuild.BuildIconTag);
         build.AddRedDot();
-        SceneObject security = HudButtons.Round(icons, "YinXiaoIcon", Icons.Shield, "MainPanel_security", Theme.Blue);
+        SceneObject security = HudButtons.Round(icons, "YinXiaoIcon", Icons.Shield, "MainPanel_security", Theme.Blue).Tagged(GuideJailActivity1.IconTag);
         HudButtons.Round(icons, "YinShouIcon", Icons.Chart, "MainPanel_revenue", Theme.Green);
         HudButtons.Round(icons, "GateIcon", Icons.Gate, "MainPanel_gates", Theme.Blue);
         HudButtons.Round(icons, "CeilIcon", Icons.Cell, "MainPanel_cells", Theme.Blue);
@@ -53,7 +53,7 @@ internal static class MainHud
         research.AddRedDot();
         research.Add(new PrisonResearchTime());
         SceneObject researchNew = HudButtons.NewLabel(research, Anchor.Top);
-        SceneObject renovate = HudButtons.Round(icons, "RenovateIcon", Icons.Renovation, "MainPanel_renovate", Theme.Amber);
+        SceneObject renovate = HudButtons.Round(icons, "RenovateIcon", Icons.Renovation, "MainPanel_renovate", Theme.Amber).Tagged(GuideRenovate1.IconTag);
         renovate.AddRedDot();
 
         // Where nobody looks: under the money's own icon.

@@ -13,6 +13,8 @@ internal static class PermanentTabLayout
         Section first = AddSection(tab, "effect1", Icons.LevelUp);
         Section second = AddSection(tab, "effect2", Icons.Speed);
         SceneObject hand = first.Button.Object.AddHintHand("tr_hand");
+        first.Button.Object.Tagged(GuidePermanent3.UpgradeTag);
+        hand.Add(new GuidePermanent3 { tr_hand = hand });
         var panel = tab.Add(new PLYongJiuPanel
         {
             txt_sySudu = income,

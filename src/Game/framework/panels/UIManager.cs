@@ -29,6 +29,9 @@ public sealed partial class UIManager : Behaviour
     /// <summary>Where the camera stood when the cell tutorial began; later steps fly back to it.</summary>
     public Vector3 cameraOffset { get; set; }
 
+    /// <summary>The tutorial's first prisoner, once he waits before the cloakroom.</summary>
+    public Prisoner? prisoner { get; set; }
+
     /// <summary>The full queue that the player has not been told of yet: 0 none, 1 the gates', 2 the cells'.</summary>
     public int lineUp { get; set; }
 

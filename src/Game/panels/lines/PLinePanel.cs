@@ -32,8 +32,10 @@ public sealed class PLinePanel : LinePanel
         if (withPreview)
             MakePreview();
 
-        // The permanent-effect hint waits for line 0's panel and goes on there.
-        if (line == 0 && Scene.FindTagged("GuidePermanent1") is { } waiting && Runtime.Resources.Find<Template>("UI/Guide/GuidePermanent2") is not null)
+        // The first-line upgrade step and the permanent-effect hint wait for line 0's panel and go on there.
+        if (line == 0 && Scene.FindTagged(nameof(GuidePLineUpgrade))?.Get<GuidePLineUpgrade>() is { } upgradeStep)
+            upgradeStep.OnGotoSjStage();
+        else if (line == 0 && Scene.FindTagged("GuidePermanent1") is { } waiting && Runtime.Resources.Find<Template>("UI/Guide/GuidePermanent2") is not null)
         {
             UIManager.Instance.ShowPanelSync("Guide/GuidePermanent2", E_UI_Layer.System);
             waiting.Destroy();
