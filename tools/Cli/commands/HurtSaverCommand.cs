@@ -15,8 +15,8 @@ internal sealed class HurtSaverCommand : ICommand
     private const int BootFramesAllowed = 600;
     private const int FailedStart = 3;
 
-    public string Usage => "hurt-saver FOLDER";
-    public string Summary => "Starts the game on FOLDER without a window and saves without end; ./tool hurt kills it.";
+    public string Usage => "hurt-saver FOLDER --rounds N ";
+    public string Summary => "Starts the game on FOLDER without a window and saves without end (or N times, saying what it logged); ./tool hurt kills it.";
 
     public int Run(Arguments arguments)
     {
@@ -40,12 +40,13 @@ internal sealed class HurtSaverCommand : ICommand
             runtime.Step(FrameSeconds);
         if (runtime.Scene.Name != SceneNames.Main)
             return Fail($"the game stayed in {runtime.Scene.Name}");
-        if (host.Errors.Count > 0)
+        int? rounds = arguments.Number("rounds") is { } count ? (int)count : null;
+        if (rounds is null && host.Errors.Count > 0)
             return Fail(string.Join(" | ", host.Errors));
 
         BigInteger round = GameDataMgr.Instance.GetPlayerDollars();
         Say($"started {round}");
-        while (true)
+        for (int done = 0; done != rounds; done++)
         {
             // Each round's money and preference carry its number, so that a file shows which round wrote it.
             round++;
@@ -53,11 +54,20 @@ internal sealed class HurtSaverCommand : ICommand
             GamePlayerPrefs.SetString(RoundKey, round.ToString(CultureInfo.InvariantCulture));
             GameDataMgr.Instance.SaveGamedataFile();
             PLDataMgr.Instance.SavePldataFile();
-            if (host.Errors.Count > 0)
+            if (rounds is null && host.Errors.Count > 0)
                 return Fail(string.Join(" | ", host.Errors));
             Say($"saved {round}");
             runtime.Step(FrameSeconds);
         }
+
+        // Told to stop: play on a little, quit as the player would, and say every error that was logged.
+        for (int frame = 0; frame < BootFramesAllowed; frame++)
+            runtime.Step(FrameSeconds);
+        runtime.Dispose();
+        foreach (string error in host.Errors.Distinct())
+            Say($"logged {error}");
+        Say("done");
+        return 0;
     }
 
     private static void Say(string line)
