@@ -97,6 +97,34 @@ public sealed class OfflineEarningsTests
         Assert.True(PLDataMgr.Instance.OfferedEarnings > first);
     }
 
+    /// <summary>The save on leaving pays the plain amount ahead; the claim afterwards pays only the rest.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClaimAfterASaveWithTheOfferOpenPaysEveryAbsenceOnce(bool doubled)
+    {
+        using GameRun run = Prison("Etc/UTC");
+        Back(run, 3 * 3600);
+        BigInteger before = PanelPrison.Money;
+        run.LoseFocus(600);
+        run.Frames(2);
+        var offered = (BigInteger)PLDataMgr.Instance.OfferedEarnings;
+        Assert.True(PanelPrison.Money > before);
+        if (doubled)
+        {
+            run.Tap("WecPanel/btn_ads");
+            run.WatchAdvert();
+        }
+        else
+        {
+            run.Tap("WecPanel/btn_take");
+            run.Frames(2);
+        }
+
+        AssertNear(before + (doubled ? 2 * offered : offered), PanelPrison.Money);
+        Assert.Null(PanelPrison.OpenPanel(WecPanel.PanelName));
+    }
+
     [Fact]
     public void ResearchPanelHidesUnderTheWelcomeBackAndComesBack()
     {

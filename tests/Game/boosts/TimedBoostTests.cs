@@ -107,6 +107,8 @@ public sealed class TimedBoostTests
         run.Seconds(0.6);
         Assert.Equal(TransportPrisoner_Type.stay_now, Timer(function_Type.yunshuqiufan).turnoffLater);
         Assert.Equal("Double Prisoners is now in effect", Localization.Get("TransportPrisoner_active"));
+        Assert.Equal("Effect: double prisoners are sent over next 2 minutes", Localization.Get("TransportPrisoner_effect"));
+        Assert.Equal("No ads Temporarily, please try later!", Localization.Get("Ads_noneTip"));
     }
 
     [Fact]

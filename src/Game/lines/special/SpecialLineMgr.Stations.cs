@@ -114,13 +114,17 @@ public abstract partial class SpecialLineMgr
     {
         if (buildIcon is not { } icon)
             return;
-        icon.Hide();
         int n = sProLinesList.Count;
-        if (n == 0 || n >= MaxStations || !PLDataMgr.Instance.IsNumOfLineCanBeAdded(lineNum))
-            return;
-        Vector3 next = NextSpot(n);
-        icon.LocalPosition = new Vector3(next.X, icon.LocalPosition.Y, next.Z);
-        icon.Show();
+
+        // Shown or hidden only on a change, since this runs at every change of money and showing restarts the icon's bounce.
+        bool offered = n > 0 && n < MaxStations && PLDataMgr.Instance.IsNumOfLineCanBeAdded(lineNum);
+        if (offered)
+        {
+            Vector3 next = NextSpot(n);
+            icon.LocalPosition = new Vector3(next.X, icon.LocalPosition.Y, next.Z);
+        }
+
+        icon.Show(offered);
     }
 
     /// <summary>Where station number <paramref name="k"/> (from 0) stands once it is built, in the manager's frame.</summary>

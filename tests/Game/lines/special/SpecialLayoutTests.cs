@@ -40,6 +40,23 @@ public sealed class SpecialLayoutTests : IDisposable
     }
 
     [Fact]
+    public void TheBuildIconKeepsBouncingWhileTheMoneyChanges()
+    {
+        SpecialLineMgr church = run.OpenWith(5, 2);
+        AllowStations(5);
+        church.IsCanAddBuildLine();
+        SceneObject icon = church.buildIcon!;
+        Timeline bounce = icon.Require<Timeline>();
+        run.Seconds(0.5f);
+        float before = bounce.SecondsAt(Time.Now);
+
+        // Every payout in the prison changes the money; an icon that stays offered must not start its bounce again.
+        GameDataMgr.Instance.AddPlayerDollars(1);
+        Assert.True(icon.IsShown);
+        Assert.True(bounce.SecondsAt(Time.Now) >= before, "the icon's bounce started again");
+    }
+
+    [Fact]
     public void TheLibraryAndTheBathhouseUseTheirFixedPlaces()
     {
         run.OpenWith(8, 4);
