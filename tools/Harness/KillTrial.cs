@@ -36,7 +36,8 @@ public sealed class KillTrial(Func<string, ProcessStartInfo> saver, string folde
                 break;
             }
 
-            if (before.money is not null && started != $"started {before.money}")
+            // The lines' earnings for the seconds between the kill and the start are paid at once, so the money may grow.
+            if (before.money is not null && BigInteger.Parse(started["started ".Length..], CultureInfo.InvariantCulture) < BigInteger.Parse(before.money, CultureInfo.InvariantCulture))
                 report.Failures.Add($"start {kill}: {started}, but gamedata.json held {before.money}");
             if (kill > kills)
                 break;
