@@ -45,9 +45,10 @@ public sealed class KillTrial(Func<string, ProcessStartInfo> saver, string folde
             Thread.Sleep(random.Next(MaxDelayMs));
             child.Kill();
             report.Kills++;
+            // Until a round is whole, the old state is what the folder held before the start, which may be no file at all.
             long? done = child.LastRound;
             string startMoney = started["started ".Length..];
-            Check(report, kill, "gamedata.json", Money(), done?.ToString(CultureInfo.InvariantCulture) ?? startMoney, done ?? long.Parse(startMoney, CultureInfo.InvariantCulture));
+            Check(report, kill, "gamedata.json", Money(), done?.ToString(CultureInfo.InvariantCulture) ?? before.money, done ?? long.Parse(startMoney, CultureInfo.InvariantCulture));
             Check(report, kill, "prefs.json", Round(), done?.ToString(CultureInfo.InvariantCulture) ?? before.round, done ?? long.Parse(startMoney, CultureInfo.InvariantCulture));
             if (ReadWhole(lines, document => document.RootElement.GetProperty("m_productLineDic").ValueKind == JsonValueKind.Object) is not true)
                 report.Failures.Add($"kill {kill}: pldata.json is not whole");
