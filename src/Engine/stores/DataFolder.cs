@@ -8,6 +8,9 @@ public sealed class DataFolder(string root)
     // Files that could be neither read nor moved aside: writing over one would destroy the only copy.
     private readonly HashSet<string> untouchable = [];
 
+    // Every file here is written as UTF-8, so bytes that are not UTF-8 are damage, not text to be patched over.
+    private static readonly UTF8Encoding StrictText = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     public string Root { get; } = root;
 
     public string FullPath(string file) => Path.GetFullPath(Path.Combine(Root, file));
@@ -36,7 +39,7 @@ public sealed class DataFolder(string root)
 
     /// <inheritdoc cref="Read"/>
     public T? ReadText<T>(string file, Func<string, T?> parse) where T : class =>
-        Read(file, bytes => parse(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF')));
+        Read(file, bytes => parse(StrictText.GetString(bytes).TrimStart('\uFEFF')));
 
     public bool WriteText(string file, string text) => Write(file, stream => stream.Write(Encoding.UTF8.GetBytes(text)));
 
@@ -83,10 +86,7 @@ public sealed class DataFolder(string root)
     /// <summary>Renames a file that cannot be used to NAME.damaged, never over an earlier one.</summary>
     public void MoveAside(string file, string reason)
     {
-        string path = FullPath(file), aside = path + ".damaged";
-        for (int number = 1; Path.Exists(aside); number++)
-            aside = $"{path}.damaged.{number}";
-
+        string path = FullPath(file), aside = FreeAsideName(path);
         try
         {
             File.Move(path, aside);
@@ -97,5 +97,32 @@ public sealed class DataFolder(string root)
             untouchable.Add(path);
             Log.Error($"Could not read {path} ({reason}) or move it aside ({error.Message}); it is left as it is.");
         }
+    }
+
+    /// <summary>
+    /// Keeps a copy of a file that was read only in part, as NAME.damaged, before the next write replaces it; if no
+    /// copy can be made, the file is not written over.
+    /// </summary>
+    public void CopyAside(string file, string reason)
+    {
+        string path = FullPath(file), aside = FreeAsideName(path);
+        try
+        {
+            File.Copy(path, aside);
+            Log.Error($"Could not read {path} whole, and kept a copy as {Path.GetFileName(aside)}: {reason}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            untouchable.Add(path);
+            Log.Error($"Could not read {path} whole ({reason}) or copy it aside ({error.Message}); it is left as it is.");
+        }
+    }
+
+    private static string FreeAsideName(string path)
+    {
+        string aside = path + ".damaged";
+        for (int number = 1; Path.Exists(aside); number++)
+            aside = $"{path}.damaged.{number}";
+        return aside;
     }
 }

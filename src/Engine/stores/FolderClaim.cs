@@ -8,17 +8,22 @@ public sealed class FolderClaim : IDisposable
 {
     public const string FileName = "in-use.lock";
 
-    private readonly FileStream holder;
+    private readonly FileStream? holder;
 
-    private FolderClaim(FileStream holder) => this.holder = holder;
+    private FolderClaim(FileStream? holder) => this.holder = holder;
 
     /// <summary>The claim, or null while another holds the folder.</summary>
     public static FolderClaim? TryTake(string folder)
     {
-        Directory.CreateDirectory(folder);
         try
         {
+            Directory.CreateDirectory(folder);
             return new FolderClaim(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // Nobody can write over a folder that cannot be written to: the game plays on and says so when it saves.
+            return new FolderClaim(null);
         }
         catch (IOException)
         {
@@ -26,5 +31,5 @@ public sealed class FolderClaim : IDisposable
         }
     }
 
-    public void Dispose() => holder.Dispose();
+    public void Dispose() => holder?.Dispose();
 }

@@ -14,7 +14,14 @@ public sealed class Preferences
     internal Preferences(DataFolder files)
     {
         this.files = files;
-        values = files.ReadText(FileName, Parse) ?? [];
+        List<string> dropped = [];
+        values = files.ReadText(FileName, text => Parse(text, dropped)) ?? [];
+        if (dropped.Count == 0)
+            return;
+
+        // Kept aside once; the next save writes the file without the values that could not be used.
+        files.CopyAside(FileName, $"{string.Join(", ", dropped)}: neither a number nor a text, so counted as missing");
+        changed = true;
     }
 
     public static Preferences Current => Runtime.Current.Preferences;
@@ -73,7 +80,7 @@ public sealed class Preferences
         json.WriteEndObject();
     }
 
-    private static Dictionary<string, Value> Parse(string text)
+    private static Dictionary<string, Value> Parse(string text, List<string> dropped)
     {
         using var document = JsonDocument.Parse(text);
         Dictionary<string, Value> parsed = [];
@@ -84,7 +91,7 @@ public sealed class Preferences
             else if (member.Value.ValueKind == JsonValueKind.Number && member.Value.TryGetDouble(out double number) && double.IsFinite(number))
                 parsed[member.Name] = new Value(number, null);
             else
-                Log.Error($"The preference \"{member.Name}\" is neither a number nor a text, and counts as missing.");
+                dropped.Add($"\"{member.Name}\"");
         }
 
         return parsed;

@@ -20,7 +20,18 @@ public sealed class SaveDataMgr : BaseMgr<SaveDataMgr>
 
     private readonly DataFolder files = Runtime.Current.Files;
 
-    public SaveDataMgr() => Directory.CreateDirectory(savePath);
+    public SaveDataMgr()
+    {
+        try
+        {
+            Directory.CreateDirectory(savePath);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The game plays on without saving; every write that fails says so again.
+            Log.Error($"Could not make the save folder {savePath}: {error.Message}");
+        }
+    }
 
     public string savePath => files.FullPath(Folder);
 
