@@ -1,0 +1,36 @@
+namespace Korva.Harness;
+
+/// <summary>Tries to get back to the bare prison by taps, as a player who wants out would, and says what would not go.</summary>
+public static class SoakEscape
+{
+    /// <summary>Taps tried before a panel counts as one the player can't leave.</summary>
+    private const int Attempts = 60;
+
+    /// <summary>Seconds waited between tries, for fades and timed pop-ups.</summary>
+    private const double Wait = 0.5;
+
+    /// <summary>Null once no panel is open; otherwise the paths of the panels that stayed.</summary>
+    public static string? Leave(GameRun run, Random random)
+    {
+        for (int attempt = 0; attempt < Attempts; attempt++)
+        {
+            List<SceneObject> open = SoakScene.OpenPanels();
+            if (open.Count == 0)
+                return null;
+
+            SceneObject panel = open[^1];
+            List<SceneObject> inside = SoakScene.Buttons(run).FindAll(button => button.IsWithin(panel));
+            SceneObject? close = inside.Find(button => button.Name == "btn_close");
+            if (close is not null)
+                run.TapAt(close.Pixel());
+            else if (inside.Count > 0 && attempt % 3 != 2)
+                run.TapAt(inside[random.Next(inside.Count)].Pixel());
+            else
+                run.TapAt(new Vector2(run.Runtime.ScreenSize.X / 2, run.Runtime.ScreenSize.Y * 0.03f));
+            run.Seconds(Wait);
+        }
+
+        List<SceneObject> stayed = SoakScene.OpenPanels();
+        return stayed.Count == 0 ? null : string.Join(", ", stayed.Select(panel => panel.Path));
+    }
+}
