@@ -31,15 +31,26 @@ internal sealed class SoakCommand : ICommand
         Print("largest_real_s", watch.Elapsed.TotalSeconds);
 
         watch.Restart();
-        int restarts = 0;
+        int restarts = 0, failed = 0;
         double played = 0;
         for (int seed = firstSeed; seed < firstSeed + seeds; seed++)
         {
             var session = new SoakSession(seed, newGame: seed % NewGameEvery == 0);
-            session.Play(actions / seeds);
+            try
+            {
+                session.Play(actions / seeds);
+            }
+            catch (ScenarioException error)
+            {
+                // The other seeds play on, so that one run shows every fault and not only the first.
+                Console.Error.WriteLine(error.Message);
+                failed++;
+                continue;
+            }
+
             restarts += session.Restarts;
             played += session.GameSeconds;
-            foreach (string line in session.Figures.Lines().TakeLast(4))
+            foreach (string line in session.Figures.Lines().TakeLast(5))
                 Console.WriteLine($"seed{seed}_{line}");
         }
 
@@ -48,7 +59,8 @@ internal sealed class SoakCommand : ICommand
         Print("random_restarts", restarts);
         Print("random_game_hours", played / 3600);
         Print("random_real_s", watch.Elapsed.TotalSeconds);
-        return 0;
+        Print("random_failed_seeds", failed);
+        return failed == 0 ? 0 : 1;
     }
 
     private static void Largest(double hours)

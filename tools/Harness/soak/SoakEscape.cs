@@ -9,17 +9,19 @@ public static class SoakEscape
     /// <summary>Seconds waited between tries, for fades and timed pop-ups.</summary>
     private const double Wait = 0.5;
 
-    /// <summary>Null once no panel is open; otherwise the paths of the panels that stayed.</summary>
+    /// <summary>Null once the prison shows with no panel open and a button in reach; otherwise what stayed in the way.</summary>
     public static string? Leave(GameRun run, Random random)
     {
         for (int attempt = 0; attempt < Attempts; attempt++)
         {
-            List<SceneObject> open = SoakScene.OpenPanels();
-            if (open.Count == 0)
+            List<SceneObject> open = SoakScene.OpenPanels(), buttons = SoakScene.Buttons(run);
+            bool inPrison = run.Runtime.Scene.Name == SceneNames.Main;
+            if (inPrison && open.Count == 0 && buttons.Count > 0)
                 return null;
 
-            SceneObject panel = open[^1];
-            List<SceneObject> inside = SoakScene.Buttons(run).FindAll(button => button.IsWithin(panel));
+            // Off the prison (the start screen) or under a panel, a button of the top panel leads on.
+            SceneObject? panel = open.Count > 0 ? open[^1] : null;
+            List<SceneObject> inside = panel is null ? buttons : buttons.FindAll(button => button.IsWithin(panel));
             SceneObject? close = inside.Find(button => button.Name == "btn_close");
             if (close is not null)
                 run.TapAt(close.Pixel());
@@ -31,6 +33,8 @@ public static class SoakEscape
         }
 
         List<SceneObject> stayed = SoakScene.OpenPanels();
-        return stayed.Count == 0 ? null : string.Join(", ", stayed.Select(panel => panel.Path));
+        if (stayed.Count > 0)
+            return string.Join(", ", stayed.Select(panel => panel.Path));
+        return run.Runtime.Scene.Name != SceneNames.Main ? $"the game stays on the {run.Runtime.Scene.Name} scene" : "no button can be reached";
     }
 }

@@ -23,6 +23,7 @@ public sealed class SoakSession
 
     public SoakFigures Figures { get; } = new();
     public int Restarts { get; private set; }
+    /// <summary>Seconds played, frame by frame; absences are not counted.</summary>
     public double GameSeconds { get; private set; }
 
     public void Play(int actions)
@@ -33,6 +34,7 @@ public sealed class SoakSession
         else
             SoakPrison.OpenPrepared(run);
 
+        run.FrameEnded += () => GameSeconds += GameRun.FrameSeconds;
         var monkey = new SoakMonkey(run, seed, newGame ? SceneNames.Boot : SceneNames.Main);
         var prisoners = new SoakPrisoners();
         monkey.Restarted += prisoners.Forget;
@@ -40,9 +42,7 @@ public sealed class SoakSession
         double last = Time.Now;
         for (int action = 1; action <= actions; action++)
         {
-            double before = run.Runtime.Clock.Real;
             Watch(run, () => monkey.Act());
-            GameSeconds += run.Runtime.Clock.Real - before;
             if (Math.Abs(Time.Now - last) > Jump)
                 prisoners.Forget();
             last = Time.Now;
