@@ -51,13 +51,21 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void AMinimisedGameUsesNoProcessorUntilItIsBack()
+    public void AMinimisedGameSavesAndUsesNoProcessorUntilItIsBack()
     {
+        // A player past the tutorial, whose prison is saved at every loss of focus.
+        string saves = Path.Combine(data.FullName, "Korva", "GameData");
+        Directory.CreateDirectory(saves);
+        File.WriteAllText(Path.Combine(data.FullName, "Korva", "prefs.json"), "{\"UserGuideComplete\": 1, \"YESgoon\": \"1\"}");
         Process game = StartGame();
         string window = display.WindowNamed("Korva");
         VirtualDisplay.WaitFor(() => IsBusy(display.Picture(window)), "a picture in the window");
+        // The boot's bar takes about five seconds to reach the prison, more on a busy machine.
+        Thread.Sleep(12000);
+        Assert.False(File.Exists(Path.Combine(saves, "gamedata.json")), "The prison was saved before it lost focus.");
 
         display.Run("xdotool", $"windowminimize --sync {window}");
+        VirtualDisplay.WaitFor(() => File.Exists(Path.Combine(saves, "gamedata.json")), "the save on minimising");
         Thread.Sleep(500);
         TimeSpan asleep = ProcessorTime(game, TimeSpan.FromSeconds(2));
         display.Run("xdotool", $"windowactivate --sync {window}");

@@ -20,8 +20,9 @@ internal sealed class MainScene : IContentPack
         SpecialScene.AddTo(site);
         MainPanel hud = MainHud.AddTo(panels.Object);
         TaskBarLayout.Fill(hud.TaskBarGo);
+        CaptureScene.AddTo(panels, hud);
         new SceneObject("OfficeMgr").Add<OfficeMgr>();
-        Facilities.Build(AddPlayCamera(), site);
+        CarPath.Build(Facilities.Build(AddPlayCamera(), site));
     }
 
     private static Camera AddPlayCamera()

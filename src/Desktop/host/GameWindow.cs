@@ -30,7 +30,9 @@ internal sealed class GameWindow : IDisposable
             return null;
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
+        // Left to itself the library would stop inside its own event wait while minimised, before the game could save
+        // and say that it has lost focus; the host does that waiting itself.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow((int)(size?.X ?? 540), (int)(size?.Y ?? 1080), Title);
         if (!Raylib.IsWindowReady())
         {

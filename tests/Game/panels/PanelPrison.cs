@@ -14,6 +14,7 @@ internal static class PanelPrison
         foreach (string key in (string[])[GameGamePlayerPrefsKey.FirstFinishWork, GameGamePlayerPrefsKey.Guide_first_start_work,
             GameGamePlayerPrefsKey.FirstPrisonerArrivePosition, GameGamePlayerPrefsKey.Guide_first_wait_forCell])
             prefs.SetInt(key, 1);
+        prefs.SetInt(GameGamePlayerPrefsKey.SpecPrisonerGuide, 1);
         run.Launch(SceneNames.Main);
         run.Frames(2);
         GameDataMgr.Instance.SetPlayerDollars(BigInteger.Pow(10, 60));

@@ -17,6 +17,7 @@ internal static class Prison
         prefs.SetInt(GameGamePlayerPrefsKey.Guide_first_start_work, 1);
         prefs.SetInt(GameGamePlayerPrefsKey.FirstPrisonerArrivePosition, 1);
         prefs.SetInt(GameGamePlayerPrefsKey.Guide_first_wait_forCell, 1);
+        prefs.SetInt(GameGamePlayerPrefsKey.SpecPrisonerGuide, 1);
         run.Launch(SceneNames.Main);
         run.Frames(2);
         GameDataMgr.Instance.AddPlayerDollars(BigInteger.Pow(10, 90));

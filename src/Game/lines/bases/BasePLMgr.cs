@@ -51,8 +51,8 @@ public abstract partial class BasePLMgr : BaseMgr
 
     public virtual int GetWaitPrisonerCount() => 0;
 
-    /// <summary>The prisoner-car path's hand-over; no regular line takes a prisoner this way.</summary>
-    public virtual void ArrangeWork(Prisoner prisoner) { }
+    /// <summary>The hand-over of a prisoner who came by car: taken as one sent by the job chooser.</summary>
+    public virtual void ArrangeWork(Prisoner prisoner) => AddProLine(prisoner);
 
     public virtual void LineLvUpgrade() { }
 

@@ -95,6 +95,10 @@ public sealed partial class MainPanel
         panels?.lineUp = flag;
         if (!AlarmIcon.IsShown)
             AlarmIcon.Show();
+        if (flag == UIManager.GateQueue)
+            panels?.CheckShowGateCrowedGuide();
+        else
+            panels?.CheckShowCeilCrowedGuide();
     }
 
     private void OnPrisonerLineUpEnd()

@@ -11,6 +11,13 @@ public sealed partial class CustomerManager
 
     public void CheckCustomerPlayNext(Prisoner p)
     {
+        // A prisoner who came by car is handed on by its dispatcher, which hears of the finished job.
+        if (p.isCarPrisoner)
+        {
+            p.ReportJobEnded();
+            return;
+        }
+
         playerCount = CheckPlayCount();
         if (p.playCount == playerCount)
         {

@@ -15,11 +15,16 @@ public sealed partial class Prisoner
 
     public void PlayAction(string playMode) => animator.SetFlag(playMode, true);
 
-    /// <summary>Clears the flag and notes the event; nothing is sent, since the job chooser alone hands the prisoner on.</summary>
+    /// <summary>
+    /// Clears the flag and notes the event. A walk-in prisoner sends nothing, since the job chooser hands it on; a
+    /// prisoner who came by car sends the event to its dispatcher after the delay.
+    /// </summary>
     public void StopAction(string playMode, float delayTime, EventDefine eventDefine)
     {
         animator.SetFlag(playMode, false);
         saveEvent = eventDefine;
+        if (isCarPrisoner)
+            ReportLater(delayTime, eventDefine);
     }
 
     /// <summary>Starts the work motion of a bench or station model, named by its resource path.</summary>

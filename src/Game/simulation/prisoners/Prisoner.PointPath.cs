@@ -1,8 +1,8 @@
 namespace Korva.Game;
 
 /// <summary>
-/// What the arrivals by car record in a prisoner. These fields only note targets; the walking of that path belongs to
-/// its dispatcher.
+/// What the arrivals by car record in a prisoner: the target waypoint or place, and the counters by which the
+/// dispatcher decides when the prisoner is tired.
 /// </summary>
 public sealed partial class Prisoner
 {
@@ -28,6 +28,7 @@ public sealed partial class Prisoner
 
     public void setNextPoint(Point nextPoint)
     {
+        WalkThePath();
         if (!agent.Enabled)
             agent.Enabled = true;
         targetPoint = nextPoint;
@@ -37,6 +38,7 @@ public sealed partial class Prisoner
 
     public void setNextPosition(Vector3 pos, string lookDir)
     {
+        WalkThePath();
         if (!agent.Enabled)
             agent.Enabled = true;
         (isMovingPoint, isMovingPosition) = (false, true);
@@ -47,4 +49,11 @@ public sealed partial class Prisoner
     public Vector3 GetAssignPosition() => assignPosition;
 
     public void StopAllAction() => (isMovingPoint, isMovingPosition) = (false, false);
+
+    /// <summary>A target of the car path takes over from any step of the walk-in flow.</summary>
+    private void WalkThePath()
+    {
+        StopRoaming();
+        currentState = CustomerState.NONE;
+    }
 }

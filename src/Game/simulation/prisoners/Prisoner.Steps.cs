@@ -88,6 +88,7 @@ public sealed partial class Prisoner
     private void Walk(CustomerState step, Vector3 target)
     {
         NoteQueue(step);
+        StopAllAction();
         currentState = step;
         targetPosition = target;
         CustomerMove();

@@ -108,6 +108,7 @@ public sealed partial class Prisoner : RecyclableObject
             case CustomerState.PLAYNOTHING: HandleGoHomePlayNothing(); break;
             case CustomerState.GOHOME2: HandleGoHome2(); break;
             case CustomerState.IDLE: Log.Info("顾客闲逛状态"); break;
+            case CustomerState.NONE when isMovingPoint || isMovingPosition: HandlePointPath(); break;
             default: break;
         }
     }
@@ -118,6 +119,7 @@ public sealed partial class Prisoner : RecyclableObject
         (currentVM, currentGate, currentRoom, currentLine, currentSpecLine) = (null, null, null, null, null);
         (playCount, isPlayVM, isFrist, cloackNumber) = (0, false, false, -1);
         (workTime, eatTime, cureTime, shoppingTime, lastActionType) = (0, 0, 0, 0, "");
+        ResetCarPath();
         animator.Speed = 1;
         SetClothesToInit();
         PoolMgr.Instance.Unspawn(ModelName, Object);

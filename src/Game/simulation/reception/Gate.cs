@@ -127,7 +127,10 @@ public sealed class Gate : Behaviour
         After(FeeShownSeconds, hide_money);
         Prisoner booked = savePrisoner!;
         savePrisoner = null;
-        CloakRoomMgr.instance.Customer2ChangeCloth(booked);
+        if (booked.isCarPrisoner)
+            EventCenter.Broadcast(EventDefine.GateFinishedSendToPM, booked);
+        else
+            CloakRoomMgr.instance.Customer2ChangeCloth(booked);
         CheckWaitPrisoners();
         if (timer is not null)
         {

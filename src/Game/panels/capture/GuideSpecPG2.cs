@@ -1,0 +1,58 @@
+namespace Korva.Game;
+
+/// <summary>The guide's second step, over the officer shop: hire the first officer, who is free, then close the shop.</summary>
+public sealed class GuideSpecPG2 : SpecGuideOverlay
+{
+    public required SceneObject Panel { get; init; }
+    public required Label txt_buy { get; init; }
+    public required Label txt_free { get; init; }
+
+    public SpecialPG? specialPG { get; private set; }
+
+    private bool bought;
+
+    protected override void OnFirstFrame()
+    {
+        Say("GuidePanel2_tips7");
+        txt_buy.Text = Localization.Text("GuidePanel1_tips12");
+        txt_free.Text = Localization.Text("GuidePanel2_tips8");
+        Aim(null);
+    }
+
+    protected override void OnFrame()
+    {
+        if (specialPG is null)
+        {
+            specialPG = OpenPanel(SqpathManager.ShopPanelName)?.Get<SpecialPG>();
+            if (specialPG is null)
+                return;
+            specialPG.BuyBtn.Clicked += OnSjButtonClicked;
+            specialPG.CloseBtn.Clicked += OnCloseButtonClosed;
+            Aim(specialPG.BuyBtn.Object.Rect);
+        }
+        else if (!specialPG.Exists())
+        {
+            OnCloseButtonClosed();
+        }
+    }
+
+    /// <summary>The press went through to the shop's buy button; the close button is next.</summary>
+    public void OnSjButtonClicked()
+    {
+        if (bought || specialPG is null)
+            return;
+        bought = true;
+        Panel.Hide();
+        Aim(specialPG.CloseBtn.Object.Rect);
+    }
+
+    public void OnCloseButtonClosed()
+    {
+        if (Object.IsDoomed)
+            return;
+        killAllTweens();
+        AudioMgr.getInstance().PlaySound("btnClicked");
+        Next(nameof(GuideSpecPR1));
+        Object.Destroy();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Korva.Game;
+
+/// <summary>The guide's last step, over the fugitive's card: press chase. Its end is stored, so the guide is not shown again.</summary>
+public sealed class GuideSpecPR2 : SpecGuideOverlay
+{
+    public required SceneObject Panel { get; init; }
+    public required Label txt_buy { get; init; }
+
+    public SpecialPrisoners? specialPG { get; private set; }
+
+    protected override void OnFirstFrame()
+    {
+        Say("GuidePanel2_tips9");
+        txt_buy.Text = Localization.Text("GuidePanel2_tips10");
+        Aim(null);
+    }
+
+    protected override void OnFrame()
+    {
+        if (specialPG is null)
+        {
+            specialPG = OpenPanel(SqpathManager.PrisonerPanelName)?.Get<SpecialPrisoners>();
+            if (specialPG is null)
+                return;
+            specialPG.chaseBtn.Clicked += OnSjButtonClicked;
+            specialPG.closeBtn.Clicked += OnCloseButtonClosed;
+            Aim(specialPG.chaseBtn.Object.Rect);
+        }
+        else if (!specialPG.Exists())
+        {
+            OnCloseButtonClosed();
+        }
+    }
+
+    /// <summary>The chase has started and the card has closed itself.</summary>
+    public void OnSjButtonClicked()
+    {
+        Panel.Hide();
+        OnCloseButtonClosed();
+    }
+
+    public void OnCloseButtonClosed()
+    {
+        if (Object.IsDoomed)
+            return;
+        killAllTweens();
+        GamePlayerPrefs.SetInt(GameGamePlayerPrefsKey.SpecPrisonerGuide, 1);
+        Data.bInGuideUIStage = false;
+        Object.Destroy();
+    }
+}
