@@ -22,6 +22,10 @@ public static class SoakEscape
             // Off the prison (the start screen) or under a panel, a button of the top panel leads on.
             SceneObject? panel = open.Count > 0 ? open[^1] : null;
             List<SceneObject> inside = panel is null ? buttons : buttons.FindAll(button => button.IsWithin(panel));
+
+            // A guide's mask leaves only its highlighted control in reach, and that is often on another panel.
+            if (inside.Count == 0)
+                inside = buttons;
             SceneObject? close = inside.Find(button => button.Name == "btn_close");
             if (close is not null)
                 run.TapAt(close.Pixel());
@@ -34,7 +38,11 @@ public static class SoakEscape
 
         List<SceneObject> stayed = SoakScene.OpenPanels();
         if (stayed.Count > 0)
-            return string.Join(", ", stayed.Select(panel => panel.Path));
+        {
+            string reach = string.Join(", ", SoakScene.Buttons(run).Select(button => button.Path).Take(6));
+            return $"{string.Join(", ", stayed.Select(panel => panel.Path))} (in reach: {(reach.Length == 0 ? "nothing" : reach)})";
+        }
+
         return run.Runtime.Scene.Name != SceneNames.Main ? $"the game stays on the {run.Runtime.Scene.Name} scene" : "no button can be reached";
     }
 }
