@@ -9,6 +9,9 @@ public static class EventCenter
     /// <summary>All subscriptions of this run; a number that keeps growing is a leak.</summary>
     public static int ListenerCount => Table.ListenerCount;
 
+    /// <summary>Subscriptions left behind by behaviours that have ended; anything but none is a leak.</summary>
+    public static int EndedListenerCount => Table.EndedListenerCount;
+
     private static EventTable Table => EventTable.Current;
 
     public static void AddListener(EventDefine id, CallBack listener) => Table.Add(id, listener);

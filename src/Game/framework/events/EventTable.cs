@@ -9,6 +9,9 @@ internal sealed class EventTable
 
     public int ListenerCount => chains.Sum(chain => chain?.GetInvocationList().Length ?? 0);
 
+    /// <summary>Listeners of behaviours that have ended: each one keeps a dead object alive and still hears broadcasts.</summary>
+    public int EndedListenerCount => chains.Sum(chain => chain?.GetInvocationList().Count(call => call.Target is Behaviour { IsDestroyed: true }) ?? 0);
+
     public void Add(EventDefine id, Delegate listener)
     {
         Delegate? chain = chains[(int)id];

@@ -1,0 +1,17 @@
+namespace Korva.Tests;
+
+/// <summary>Faults that random play found, each cut down to the taps that showed it.</summary>
+public sealed class SoakSeedTests
+{
+    /// <summary>A tap on a prisoner while its bubble shows opened a hint that did not exist, and logged an error.</summary>
+    [Fact]
+    public void TheIdlePrisonerHintOpensAndTapsCloseIt()
+    {
+        using var run = new GameRun();
+        SoakPrison.OpenPrepared(run);
+        UIManager.Instance.ShowPrisonIdlePanel();
+        run.Frames(2);
+        Assert.True(run.Shows("GuidePrisonIdle"));
+        Assert.Null(SoakEscape.Leave(run, new Random(1)));
+    }
+}
