@@ -121,13 +121,8 @@ internal static class LineSections
     }
 
     /// <summary>The buy button and the mark that stands in for it at the top; a hold repeats when a delay is given.</summary>
-    private static (Button Buy, SceneObject Done) AddBuy(SceneObject card, string name, string doneName, float? holdDelay)
-    {
-        SceneObject buttons = card.AddBox("buttons", PanelParts.BuyWidth, 132);
-        Button buy = buttons.AddBuyButton(name, Currency.Money, holdDelay is null ? null : PanelParts.LevelRepeat).At(Anchor.Centre);
-        SceneObject done = buttons.AddDoneMark(doneName).At(Anchor.Centre);
-        return (buy, done);
-    }
+    private static (Button Buy, SceneObject Done) AddBuy(SceneObject card, string name, string doneName, float? holdDelay) =>
+        card.AddBuySlot(name, doneName, Currency.Money, holdDelay is null ? null : PanelParts.LevelRepeat);
 
     internal sealed record Level(
         Button Buy, SceneObject Done, Label Current, Label Target, Label TargetFactor, Label? CurrentFactor,

@@ -46,9 +46,7 @@ internal static class PermanentTabLayout
         SceneObject valueLine = texts.AddRow("values", gap: 10, Anchor.Left);
         valueLine.AddIcon(Icons.ArrowUp, 44);
         Label values = valueLine.AddText("value", Theme.Gain);
-        SceneObject buttons = card.AddBox("buttons", PanelParts.BuyWidth, 132);
-        Button buy = buttons.AddBuyButton("buy", Currency.Diamonds).At(Anchor.Centre);
-        SceneObject done = buttons.AddDoneMark().At(Anchor.Centre);
+        (Button buy, SceneObject done) = card.AddBuySlot("buy", currency: Currency.Diamonds);
         return new Section(buy, done, about, values);
     }
 

@@ -41,6 +41,19 @@ internal static class PanelParts
         return box.Hide();
     }
 
+    /// <summary>
+    /// A buy button with the mark that stands in for it at the top, centred in one slot so that either fills the same
+    /// place in a row.
+    /// </summary>
+    public static (Button Buy, SceneObject Done) AddBuySlot(
+        this SceneObject parent, string name, string doneName = "complete", Currency currency = Currency.Money, float? repeat = null)
+    {
+        SceneObject buttons = parent.AddBox("buttons", BuyWidth, 132);
+        Button buy = buttons.AddBuyButton(name, currency, repeat).At(Anchor.Centre);
+        SceneObject done = buttons.AddDoneMark(doneName).At(Anchor.Centre);
+        return (buy, done);
+    }
+
     /// <summary>A hand that nudges towards a button during a hint; hidden until then.</summary>
     public static SceneObject AddHintHand(this SceneObject parent, string name = "hand")
     {
