@@ -18,16 +18,10 @@ internal static class CellLayout
 
         SceneObject texts = head.AddColumn("texts", 10);
         Label level = texts.AddText("txt_ceilLv", Theme.Heading);
-        Slider bar = texts.AddBar("slider_lv", Theme.Green);
-        bar.Max = GameDataMgr.maxCeilLv + 3;
-        SceneObject glow = bar.Object.AddBox("glow", 60, 60).At(Anchor.Centre);
-        glow.AddSparkle("fx");
+        (Slider bar, SceneObject glow) = texts.AddLevelBar("slider_lv", Theme.Green, GameDataMgr.maxCeilLv + 3);
         Label held = texts.AddStat("txt_renshu", Icons.Prisoner, "CeilPanel_held");
 
-        SceneObject buy = section.AddRow("buy", gap: 16);
-        buy.AddCaption("CeilPanel_upgrade", Theme.Body).Growing();
-        Button upgrade = buy.AddBuyButton("go_btnsj");
-        SceneObject top = buy.AddDoneMark("go_sj_complete");
+        (Button upgrade, SceneObject top) = section.AddBuyRow("CeilPanel_upgrade", "go_btnsj", "go_sj_complete");
 
         SceneObject tip = card.Body.AddColumn("Tip", padding: new Margins(28, 16, 28, 20)).Backed(new PlateStyle(0xFFE3DC, 30) { Border = Theme.Red, BorderWidth = 4 }, blocksPointer: false);
         tip.AddText("Text", Theme.Warning);

@@ -14,15 +14,9 @@ internal static class SecurityLayout
         head.AddMedal(Icons.Shield, 150, Theme.Sky);
         SceneObject texts = head.AddColumn("texts", 10);
         Label lv = texts.AddText("txt_lv", Theme.Heading);
-        Slider bar = texts.AddBar("slider", Theme.Blue);
-        bar.Max = GameDataMgr.maxJailLv + 1;
-        SceneObject glow = bar.Object.AddBox("glow", 60, 60).At(Anchor.Centre);
-        glow.AddSparkle("fx");
+        (Slider bar, SceneObject glow) = texts.AddLevelBar("slider", Theme.Blue, GameDataMgr.maxJailLv + 1);
         Label rate = texts.AddStat("rate", Icons.Prisoner, "JailCenter_arrivals");
-        SceneObject buy = level.AddRow("buy", gap: 16);
-        buy.AddCaption("JailCenter_raise", Theme.Body).Growing();
-        Button upgrade = buy.AddBuyButton("upgradeButton");
-        SceneObject top = buy.AddDoneMark();
+        (Button upgrade, SceneObject top) = level.AddBuyRow("JailCenter_raise", "upgradeButton");
 
         SceneObject activities = page.AddSection("activities");
         Label tip = activities.AddText("txt_activityTip", Theme.Note);

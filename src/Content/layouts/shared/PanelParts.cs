@@ -54,6 +54,24 @@ internal static class PanelParts
         return (buy, done);
     }
 
+    /// <summary>A level bar up to the given top, with the sparkle that plays at its centre when the level rises.</summary>
+    public static (Slider Bar, SceneObject Glow) AddLevelBar(this SceneObject parent, string name, Colour colour, float max)
+    {
+        Slider bar = parent.AddBar(name, colour);
+        bar.Max = max;
+        SceneObject glow = bar.Object.AddBox("glow", 60, 60).At(Anchor.Centre);
+        glow.AddSparkle("fx");
+        return (bar, glow);
+    }
+
+    /// <summary>A section's buy line: what the purchase does, then its button, or the mark at the top.</summary>
+    public static (Button Buy, SceneObject Done) AddBuyRow(this SceneObject section, string captionKey, string name, string doneName = "complete")
+    {
+        SceneObject buy = section.AddRow("buy", gap: 16);
+        buy.AddCaption(captionKey, Theme.Body).Growing();
+        return (buy.AddBuyButton(name), buy.AddDoneMark(doneName));
+    }
+
     /// <summary>A hand that nudges towards a button during a hint; hidden until then.</summary>
     public static SceneObject AddHintHand(this SceneObject parent, string name = "hand")
     {
