@@ -14,4 +14,11 @@ public sealed class SoakSeedTests
         Assert.True(run.Shows("GuidePrisonIdle"));
         Assert.Null(SoakEscape.Leave(run, new Random(1)));
     }
+
+    /// <summary>
+    /// The welcome back opened under the escaped-prisoner guide's sheet, where no tap reached it or the control in the
+    /// hole; the guide now steps aside until it is closed. This seed met it at its 7500th action.
+    /// </summary>
+    [Fact]
+    public void TheEscapedPrisonerGuideAlwaysLeavesAWayOn() => new SoakSession(1, newGame: false).Play(7500);
 }

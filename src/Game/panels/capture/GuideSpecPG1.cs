@@ -46,9 +46,9 @@ public sealed class GuideSpecPG1 : SpecGuideOverlay
 
     public void OnButtonContinueClicked()
     {
-        if (!content.IsShown)
+        if (!Showing(content))
             return;
-        content.Hide();
+        Drop(content);
         Singles.Find<MainPanel>()?.yujinNewTxt.Hide();
         yujin = Singles.Find<MainPanel>()?.yujin.Get<Button>();
         if (yujin is not null)

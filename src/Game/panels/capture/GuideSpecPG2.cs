@@ -11,6 +11,11 @@ public sealed class GuideSpecPG2 : SpecGuideOverlay
 
     private bool bought;
 
+    /// <summary>The first officer, whom the guide has the player hire for nothing.</summary>
+    private const int FreeOfficer = 1;
+
+    protected override SceneObject? StepPanel => specialPG?.Object;
+
     protected override void OnFirstFrame()
     {
         Say("GuidePanel2_tips7");
@@ -34,6 +39,11 @@ public sealed class GuideSpecPG2 : SpecGuideOverlay
         {
             OnCloseButtonClosed();
         }
+        else if (!bought && (!specialPG.BuyBtn.Object.IsActive || specialPG.specialPGPanelModel.buyList.Contains(FreeOfficer)))
+        {
+            // Hired already (before the guide, or by a press the guide did not see): the close button is next.
+            OnSjButtonClicked();
+        }
     }
 
     /// <summary>The press went through to the shop's buy button; the close button is next.</summary>
@@ -42,7 +52,7 @@ public sealed class GuideSpecPG2 : SpecGuideOverlay
         if (bought || specialPG is null)
             return;
         bought = true;
-        Panel.Hide();
+        Drop(Panel);
         Aim(specialPG.CloseBtn.Object.Rect);
     }
 

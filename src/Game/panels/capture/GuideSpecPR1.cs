@@ -18,9 +18,9 @@ public sealed class GuideSpecPR1 : SpecGuideOverlay
 
     public void OnButtonContinueClicked()
     {
-        if (!content.IsShown)
+        if (!Showing(content))
             return;
-        content.Hide();
+        Drop(content);
         Singles.Find<MainPanel>()?.yujinNewTxt.Hide();
         jinbao = Singles.Find<MainPanel>()?.jinbao.Get<Button>();
         if (jinbao is not null)

@@ -8,6 +8,8 @@ public sealed class GuideSpecPR2 : SpecGuideOverlay
 
     public SpecialPrisoners? specialPG { get; private set; }
 
+    protected override SceneObject? StepPanel => specialPG?.Object;
+
     protected override void OnFirstFrame()
     {
         Say("GuidePanel2_tips9");
@@ -30,12 +32,17 @@ public sealed class GuideSpecPR2 : SpecGuideOverlay
         {
             OnCloseButtonClosed();
         }
+        else if (!specialPG.chaseBtn.Interactable)
+        {
+            // A chase already under way can't be started again, so the hole shows the card's close button.
+            Aim(specialPG.closeBtn.Object.Rect);
+        }
     }
 
     /// <summary>The chase has started and the card has closed itself.</summary>
     public void OnSjButtonClicked()
     {
-        Panel.Hide();
+        Drop(Panel);
         OnCloseButtonClosed();
     }
 
