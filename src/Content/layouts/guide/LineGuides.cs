@@ -6,6 +6,10 @@ internal static class LineGuides
     public static void Build(SceneObject root)
     {
         GuideParts.Root(root, nameof(GuidePLineBuild));
+
+        // The step waits a while with neither text nor sheet up (the prisoner's walk, the first cycle); a clear shield
+        // keeps the head-up display from opening panels beneath it then, which the next step's hole would lie over.
+        root.AddBox("shield").Add(new Plate { Colour = Colour.White.WithAlpha(0), BlocksPointer = true });
         SceneObject sheet = root.AddBox("mask").Add(new Plate { Colour = Theme.Dim, BlocksPointer = true }).Object;
         SceneObject wenan = root.AddChild("go_wenan");
         wenan.Rect.Fill();
