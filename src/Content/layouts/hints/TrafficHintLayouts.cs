@@ -7,8 +7,8 @@ internal sealed class TrafficHintLayouts : IContentPack
 
     public void AddTo(ResourceStore store)
     {
-        store.AddTemplate(Folder + "GuideGateCrowed", root => Crowded(root, "GuideGateCrowed", "ReceptionArea", (hand, text, who) => new GuideGateCrowed { tr_hand = hand, Txt_jieshao = text, txt_warden = who }));
-        store.AddTemplate(Folder + "GuideCeilCrowed", root => Crowded(root, "GuideCeilCrowed", "CloakroomArea", (hand, text, who) => new GuideCeilCrowed { tr_hand = hand, Txt_jieshao = text, txt_warden = who }));
+        store.AddTemplate(Folder + "GuideGateCrowed", root => Crowded(root, "GuideGateCrowed", GuideParts.AtFirstDesk(), (hand, text, who) => new GuideGateCrowed { tr_hand = hand, Txt_jieshao = text, txt_warden = who }));
+        store.AddTemplate(Folder + "GuideCeilCrowed", root => Crowded(root, "GuideCeilCrowed", GuideParts.AtFirstWardrobe(), (hand, text, who) => new GuideCeilCrowed { tr_hand = hand, Txt_jieshao = text, txt_warden = who }));
         store.AddTemplate(Folder + "GuidePrisonQueuedGate", root => Queued(root, Icons.BoostGate, "Guide_boostGate", parts => new GuidePrisonQueuedGate
         {
             txt_Warden = parts.Name,
@@ -31,14 +31,14 @@ internal sealed class TrafficHintLayouts : IContentPack
     }
 
     /// <summary>No mask: the player taps the crowded room in the world, where the hand points, in any window shape.</summary>
-    private static void Crowded(SceneObject root, string tag, string room, Func<SceneObject, Label, Label, CrowdedHint> make)
+    private static void Crowded(SceneObject root, string tag, GuideAim room, Func<SceneObject, Label, Label, CrowdedHint> make)
     {
         root.Rect.Fill();
         root.Tag = tag;
         (SceneObject _, Label who, Label text) = root.AddSpeech();
         SceneObject aim = root.AddChild("Target");
         aim.Rect.Place(Anchor.Centre, Vector2.Zero, Vector2.Zero);
-        aim.Add(new GuideAim { SubjectName = room });
+        aim.Add(room);
         root.Add(make(GuideParts.AddHand(aim), text, who));
     }
 
