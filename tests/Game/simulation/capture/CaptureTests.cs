@@ -274,6 +274,38 @@ public sealed class CaptureTests
     }
 
     [Fact]
+    public void ARewardLeftUntakenIsStillOwedAfterARestartAndPaidOnce()
+    {
+        using var run = new GameRun();
+        Open(run);
+        AwaitRoaming(run);
+        run.Tap("jingbao");
+        run.Frames(3);
+        Buy(run, 1);
+        CloseShop(run);
+        Assert.True(ChaseToResult(run).Won);
+        BigInteger reward = Capture.moneyNow;
+        string shown = run.TextOf("SuccessfulCapture/Reward");
+
+        // Quitting with the pop-up still open: the next start shows it again, with the same reward.
+        run.Restart().Launch(SceneNames.Main);
+        run.Frames(3);
+        Assert.Equal(shown, run.TextOf("SuccessfulCapture/Reward"));
+        var gains = new List<BigInteger>();
+        BigInteger money = PanelPrison.Money;
+        EventCenter.AddListener<BigInteger>(EventDefine.PlayerDollarsChange, now => (gains, money) = ([.. gains, now - money], now));
+        run.Tap("SuccessfulCapture/btn_get");
+        run.Frames(2);
+        Assert.Contains(reward, gains);
+        Assert.False(run.Shows("SuccessfulCapture/btn_get"));
+
+        // Taken, it is owed no more.
+        run.Restart().Launch(SceneNames.Main);
+        run.Frames(3);
+        Assert.False(run.Shows("SuccessfulCapture/btn_get"));
+    }
+
+    [Fact]
     public void TheSquadSurvivesARestartAndARenovationInTheMiddleOfAChase()
     {
         using var run = new GameRun();
