@@ -57,7 +57,7 @@ public sealed class CaptureTests
     /// Given the money, the player raises the cells and adds gates, as a long game would have them by now, so that the
     /// cars that bring the fugitives are not held up for long by full queues.
     /// </summary>
-    private static void MakeRoom(GameRun run)
+    internal static void MakeRoom(GameRun run)
     {
         BigInteger money = PanelPrison.Money;
         GameDataMgr.Instance.SetPlayerDollars(BigInteger.Pow(10, 30));
