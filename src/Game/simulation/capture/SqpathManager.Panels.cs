@@ -98,16 +98,27 @@ public sealed partial class SqpathManager
     }
 
     /// <summary>The pop-up of a won capture, made once and shown again on top of the panel layer for later wins.</summary>
-    public void ShowSuccPanel() => ShowSuccPanel(won: true);
+    public void ShowSuccPanel()
+    {
+        OweReward();
+        ShowRewardPanel();
+    }
 
     /// <summary>Shows the success panel again over a rebuilt scene while a reward is still owed.</summary>
     public void ShowOwedReward()
     {
         if (pendingReward > 0)
-            ShowSuccPanel(won: false);
+            ShowRewardPanel();
     }
 
-    private void ShowSuccPanel(bool won)
+    /// <summary>A won duel's reward is owed from the moment it is won, added to any not yet taken.</summary>
+    private void OweReward()
+    {
+        GetWinMoneyText();
+        pendingReward += moneyNow;
+    }
+
+    private void ShowRewardPanel()
     {
         SceneObject mid = UIManager.Instance.mid;
         if (!fightSussPanel.Exists())
@@ -124,13 +135,6 @@ public sealed partial class SqpathManager
 
         fightSussPanel.Object.SiblingIndex = mid.Children.Count - 1;
         fightSussPanel.Object.Show();
-        if (won)
-        {
-            GetWinMoneyText();
-            pendingReward += moneyNow;
-        }
-
         fightSussPanel.RefreshUI(pendingReward);
     }
-
 }

@@ -149,19 +149,29 @@ public sealed class CaptureTests
         run.Tap("jingbao");
         run.Frames(3);
         int prisoner = Number(run.TextOf("SpecialPrisoners/fightValue/value"));
+        Vector3 fugitive = Capture.GetNowSuperPri()!.Position;
         run.Tap("SpecialPrisoners/chaseBtn");
         run.Frames(2);
         Assert.True(Capture.IsInCatch);
+
+        // The camera flies over the chase.
+        run.Seconds(1.2);
+        Vector3 looked = Camera.Main!.Object.Position + new Vector3(74.9f, -71, -62.8f);
+        Assert.InRange(Vector2.Distance(new(looked.X, looked.Z), new(fugitive.X, fugitive.Z)), 0, 1);
         run.Until(() => run.Shows("SliderSpecText"), 60);
         int officers = Number(run.TextOf("SliderSpecText"));
         Assert.Equal(prisoner, Number(run.TextOf("SliderPrisText")));
         (string Spec, string Pris) last = ("", "");
         double seconds = run.Until(() =>
         {
-            if (run.Shows("SliderSpecText"))
+            bool shown = run.Shows("SliderSpecText");
+            if (shown)
                 last = (run.TextOf("SliderSpecText"), run.TextOf("SliderPrisText"));
-            return run.Shows("SuccessfulCapture/btn_get") || run.Shows("FailCapture/btn_upgrade");
+            return !shown;
         }, 60);
+
+        // The result pops up once the burst where the duel ended has been seen.
+        run.Until(() => run.Shows("SuccessfulCapture/btn_get") || run.Shows("FailCapture/btn_upgrade"), 2);
         bool won = run.Shows("SuccessfulCapture/btn_get");
 
         // The loser's bar runs out first; the winner still has some left.
