@@ -11,7 +11,7 @@ internal static class GuideParts
 {
     public const string Warden = "Sprites/Guide/warden";
 
-    private const float BoxWidth = 1000, BoxHeight = 400, BoxRise = 250, PortraitSize = 300, HandSize = 150;
+    private const float BadgeRise = 24, BoxWidth = 1000, BoxHeight = 400, BoxRise = 250, PortraitSize = 300, HandSize = 150;
     private static readonly Colour Rim = Theme.Gold;
 
     /// <summary>Makes the root cover its layer and carry the tag that panels look for.</summary>
@@ -81,10 +81,13 @@ internal static class GuideParts
         return new GuideRelayParts(button, hand);
     }
 
-    /// <summary>A small badge on a stand-in button, such as "Free!" or the price.</summary>
+    /// <summary>
+    /// A small badge on a stand-in button, such as "Free!" or the price. It sits on the button's top edge like a
+    /// sticker, not above it, where it would hide the value of the row above.
+    /// </summary>
     public static Label AddBadgeText(SceneObject relay, string name)
     {
-        SceneObject badge = relay.AddBox(name + "Badge", 220, 70).At(Anchor.Top, 0, 60).Backed(Theme.Face(Theme.Red, 30), blocksPointer: false);
+        SceneObject badge = relay.AddBox(name + "Badge", 220, 70).At(Anchor.Top, 0, BadgeRise).Backed(Theme.Face(Theme.Red, 30), blocksPointer: false);
         return badge.AddText(name, Theme.On(Theme.Red, 34));
     }
 }
