@@ -11,7 +11,7 @@ internal static class GuideParts
 {
     public const string Warden = "Sprites/Guide/warden";
 
-    private const float BoxWidth = 1000, BoxHeight = 400, BoxRise = 250, PortraitSize = 300, HandSize = 150;
+    private const float BadgeRise = 24, BoxWidth = 1000, BoxHeight = 400, BoxRise = 250, PortraitSize = 300, HandSize = 150;
 
     /// <summary>Where the fingertip is in the hand's picture, as shares of its width and height from the bottom left.</summary>
     private static readonly Vector2 Fingertip = new(0.41f, 0.94f);
@@ -99,10 +99,13 @@ internal static class GuideParts
         return new GuideRelayParts(button, hand.Hide());
     }
 
-    /// <summary>A small badge on a stand-in button, such as "Free!" or the price.</summary>
+    /// <summary>
+    /// A small badge on a stand-in button, such as "Free!" or the price. It sits on the button's top edge like a
+    /// sticker, not above it, where it would hide the value of the row above.
+    /// </summary>
     public static Label AddBadgeText(SceneObject relay, string name)
     {
-        SceneObject badge = relay.AddBox(name + "Badge", 220, 70).At(Anchor.Top, 0, 60).Backed(Theme.Face(Theme.Red, 30), blocksPointer: false);
+        SceneObject badge = relay.AddBox(name + "Badge", 220, 70).At(Anchor.Top, 0, BadgeRise).Backed(Theme.Face(Theme.Red, 30), blocksPointer: false);
         return badge.AddText(name, Theme.On(Theme.Red, 34));
     }
 }
