@@ -9,40 +9,14 @@ public sealed partial class ProgressPlay
     /// <summary>Cell levels bought at a time to ease a queue.</summary>
     private const int CellLevelsAtOnce = 6;
 
-    /// <summary>
-    /// Answers the hints that are not tutorial steps: a crowded room's hint by a tap on the room it flies to, an
-    /// explanation by its close button, and the first release by its continue button. Gives whether it did anything.
-    /// </summary>
+    /// <summary>Answers a hint that is not a step of the guide, and eases the queue in a panel that it opened.</summary>
     private bool FollowOtherHint()
     {
-        foreach (string crowded in (string[])["GuideGateCrowed", "GuideCeilCrowed"])
-        {
-            if (Scene.FindTagged(crowded) is not { IsActive: true, IsDoomed: false } hint
-                || hint.Get<CrowdedHint>() is not { } behaviour || !behaviour.tr_hand.IsShown)
-                continue;
-
-            // The camera has flown over the room, under the fingertip at the middle of the window.
-            Say($"{crowded}: tap the room");
-            run.TapAt(run.Runtime.ScreenSize / 2);
-            run.Seconds(1);
-            if (!run.Shows("GatePanel/btn_close") && !run.Shows("CeilPanel/btn_close"))
-                run.Tap(Hud + (crowded == "GuideGateCrowed" ? "bot/BomIcons/GateIcon" : "bot/BomIcons/CeilIcon"));
+        if (LoneHints.Answer(run, Say) is not { } opened)
+            return false;
+        if (opened.Length > 0)
             EaseOpenPanel();
-            return true;
-        }
-
-        foreach (string path in (string[])["GuidePrisonIdle/btn_close", "GuidePrisonQueued/btn_close", "GuideReleasePrison/go_btn_continue"])
-        {
-            if (run.Shows(path) && run.Widget(path).CanBeTapped())
-            {
-                Say($"tap {path}");
-                run.Tap(path);
-                run.Frames(3);
-                return true;
-            }
-        }
-
-        return false;
+        return true;
     }
 
     /// <summary>

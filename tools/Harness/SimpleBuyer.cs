@@ -13,6 +13,12 @@ public sealed partial class SimpleBuyer(GameRun run)
     /// <summary>Purchases made one after another before the player looks at the prison again.</summary>
     private const int MostBuysAtOnce = 20;
 
+    /// <summary>Hints answered one after another before the player gets on.</summary>
+    private const int MostHintsAtOnce = 6;
+
+    /// <summary>Purchases in a row that a hint got in the way of before the player gives up.</summary>
+    private const int MostFailures = 10;
+
     private readonly GuidePlay guide = new(run) { ClearsTheWay = true };
 
     /// <summary>What was reached, with the seconds of play since the first start.</summary>
@@ -29,6 +35,7 @@ public sealed partial class SimpleBuyer(GameRun run)
         guide.Start();
         guide.PlayTo();
         Reached.Add(("tutorial done", Now));
+        int failures = 0;
         while (!Has("fifth line"))
         {
             if (Now > limitSeconds)
@@ -38,7 +45,18 @@ public sealed partial class SimpleBuyer(GameRun run)
             {
                 Bought?.Invoke($"{Now,8:0} s: {offer.What} for {offer.Price:0.###e0}");
                 BigInteger before = GameDataMgr.Instance.GetPlayerDollars();
-                offer.Buy();
+                try
+                {
+                    offer.Buy();
+                    failures = 0;
+                }
+                catch (ScenarioException error) when (!error.Message.Contains("logged", StringComparison.Ordinal) && ++failures < MostFailures)
+                {
+                    // A hint that came up in the middle of a purchase: it is answered, and the money looked at again.
+                    Settle();
+                    break;
+                }
+
                 if (Singles.Find<GameDataMgr>() is { } data && data.GetPlayerDollars() >= before && offer.What != "renovation")
                     refused.Add(offer.What);
                 Settle();
@@ -68,17 +86,13 @@ public sealed partial class SimpleBuyer(GameRun run)
     {
         if (GuidePlay.Current() is not null)
             guide.PlayTo();
-        foreach (string path in (string[])["GuideGateCrowed", "GuideCeilCrowed"])
+        for (int hint = 0; hint < MostHintsAtOnce && LoneHints.Answer(run) is not null; hint++)
         {
-            if (Scene.FindTagged(path) is { IsActive: true } hint && hint.Get<CrowdedHint>() is { } crowded && crowded.tr_hand.IsShown)
-                Open(path == "GuideGateCrowed" ? "GateIcon" : "CeilIcon", path == "GuideGateCrowed" ? "GatePanel" : "CeilPanel", button: null);
         }
 
-        foreach (string path in (string[])["GuidePrisonIdle/btn_close", "GuidePrisonQueued/btn_close", "GuideReleasePrison/go_btn_continue", "RegretPanel/btn_close"])
-        {
-            if (run.Shows(path) && run.Widget(path).CanBeTapped())
-                run.Tap(path);
-        }
+        AnswerCapture();
+        if (run.Shows("RegretPanel/btn_close"))
+            run.Tap("RegretPanel/btn_close");
 
         // Between purchases no panel of the player's own is open: any left is one that a hint opened.
         foreach (SceneObject left in Scene.FindTagged(UIManager.MidTag)?.Children.Where(panel => panel is { IsActive: true, IsDoomed: false }
