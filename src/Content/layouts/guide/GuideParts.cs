@@ -105,7 +105,8 @@ internal static class GuideParts
     /// <summary>A small badge on a stand-in button, such as "Free!" or the price.</summary>
     public static Label AddBadgeText(SceneObject relay, string name)
     {
-        SceneObject badge = relay.AddBox(name + "Badge", 220, 70).At(Anchor.Top, 0, 60).Backed(Theme.Face(Theme.Red, 30), blocksPointer: false);
+        // Astride the button's top edge, like a sticker, so that it hides little of the row above.
+        SceneObject badge = relay.AddBox(name + "Badge", 220, 70).At(Anchor.Top, 0, 28).Backed(Theme.Face(Theme.Red, 30), blocksPointer: false);
         return badge.AddText(name, Theme.On(Theme.Red, 34));
     }
 }
