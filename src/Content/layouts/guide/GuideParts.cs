@@ -16,7 +16,7 @@ internal static class GuideParts
     /// <summary>Where the fingertip is in the hand's picture, as shares of its width and height from the bottom left.</summary>
     private static readonly Vector2 Fingertip = new(0.41f, 0.94f);
 
-    /// <summary>How far in from a stand-in button's right edge, and up from its middle, the fingertip touches it.</summary>
+    /// <summary>How far in from a stand-in button's edge, and up from its middle, the fingertip touches it.</summary>
     private static readonly Vector2 TouchIn = new(34, -14);
     private static readonly Colour Rim = Theme.Gold;
 
@@ -94,8 +94,11 @@ internal static class GuideParts
         relay.Rect.Place(Anchor.Centre, Vector2.Zero, new Vector2(200, 120));
         Button button = relay.Add(new Button { Sink = 0 });
         relay.Add(new Plate(Theme.Row with { Face = Colour.White.WithAlpha(0), Border = Theme.Gold, BorderWidth = 8, Lip = Colour.White.WithAlpha(0), LipHeight = 0 }) { BlocksPointer = true });
-        // The fingertip touches the button near its right edge, so that the hand leaves its price and words in view.
-        SceneObject hand = relay.AddIcon(Icons.Hand, HandSize, handName).At(Anchor.Right, -TouchIn.X, TouchIn.Y, pivot: Fingertip).Object;
+        // The fingertip touches the button near its right edge, so that the hand leaves its price and words in view; a
+        // close button sits in a card's top right corner, so there it touches the left edge and the hand stays in the window.
+        bool closes = name.EndsWith("close", StringComparison.Ordinal);
+        SceneObject hand = relay.AddIcon(Icons.Hand, HandSize, handName)
+            .At(closes ? Anchor.Left : Anchor.Right, closes ? TouchIn.X : -TouchIn.X, TouchIn.Y, pivot: Fingertip).Object;
         return new GuideRelayParts(button, hand.Hide());
     }
 
