@@ -170,11 +170,13 @@ public sealed partial class PrisonerMgr : Behaviour
     /// <summary>The free places in the cells are shown, and waiters admitted while there are any.</summary>
     public void UpdateWaits()
     {
-        int free = Capacity - CurrNum;
-        freeLabel?.Text = free.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        ShowFree();
         while (waitPrisoners.Count > 0 && Capacity - CurrNum > 0)
             UpdateWaitPrisoner();
     }
+
+    /// <summary>The label over the cells says how many places are free; it follows every change of the count.</summary>
+    private void ShowFree() => freeLabel?.Text = (Capacity - CurrNum).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public void ArrangeCell(Prisoner p) => EventCenter.Broadcast(EventDefine.ArrangePrisonToCell, p);
 
