@@ -149,16 +149,14 @@ public sealed class CaptureTests
         run.Tap("jingbao");
         run.Frames(3);
         int prisoner = Number(run.TextOf("SpecialPrisoners/fightValue/value"));
-        Vector3 fugitive = Capture.GetNowSuperPri()!.Position;
         run.Tap("SpecialPrisoners/chaseBtn");
         run.Frames(2);
         Assert.True(Capture.IsInCatch);
-
-        // The camera flies over the chase.
-        run.Seconds(1.2);
-        Vector3 looked = Camera.Main!.Object.Position + new Vector3(74.9f, -71, -62.8f);
-        Assert.InRange(Vector2.Distance(new(looked.X, looked.Z), new(fugitive.X, fugitive.Z)), 0, 1);
         run.Until(() => run.Shows("SliderSpecText"), 60);
+
+        // The camera has flown over the duel.
+        Vector3 looked = Camera.Main!.Object.Position + new Vector3(74.9f, -71, -62.8f), held = Capture.GetNowSuperPri()!.Position;
+        Assert.InRange(Vector2.Distance(new(looked.X, looked.Z), new(held.X, held.Z)), 0, 1);
         int officers = Number(run.TextOf("SliderSpecText"));
         Assert.Equal(prisoner, Number(run.TextOf("SliderPrisText")));
         (string Spec, string Pris) last = ("", "");
