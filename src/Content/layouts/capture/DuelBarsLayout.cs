@@ -8,8 +8,11 @@ internal static class DuelBarsLayout
 {
     private const float Width = 700, BarWidth = 390;
 
-    /// <summary>Just under the task bar, so that the duel itself, where the camera looks, stays clear below.</summary>
-    private const float Top = 160;
+    /// <summary>
+    /// How far above the middle of the screen the banner's top stands: just under the task bar, so that the duel itself,
+    /// in the middle where the camera looks, stays clear below it.
+    /// </summary>
+    private const float Top = 650;
 
     public static void Build(SceneObject root)
     {

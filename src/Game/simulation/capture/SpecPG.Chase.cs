@@ -55,6 +55,7 @@ public sealed partial class SpecPG
         prisoner.ChangeState(SuperPrisoState.None);
         Object.Rotation = Angles.Facing(prisoner.catchPos.Forward);
         prisoner.Position = catchPos.Position;
+        manager.WatchChase(Position);
         manager.CaptureTimer(HoldDelay, () =>
         {
             if (!prisoner.Exists() || !this.Exists())

@@ -59,8 +59,7 @@ public sealed partial class SqpathManager
         SpecPG catcher = specLst[nearest];
         catcher.ChangeState(SuperHeroState.Run2Catch);
 
-        // The player has just sent the squad: the camera goes to watch the chase and the duel where they happen.
-        HintFlight.Fly(HintFlight.Over(prisoner.Position with { Y = 0 }), ChaseFlight);
+        WatchChase(prisoner.Position);
         CaptureTimer(GuardDelay, () =>
         {
             foreach (SpecPG hero in specLst.ToList())
@@ -68,6 +67,12 @@ public sealed partial class SqpathManager
                     hero.ChangeState(SuperHeroState.Run2Target);
         });
     }
+
+    /// <summary>
+    /// The player has sent the squad, so the camera flies over the chase; it flies again over the seizure, where the
+    /// duel is fought, as the fugitive will have run on a little meanwhile.
+    /// </summary>
+    public void WatchChase(Vector3 at) => HintFlight.Fly(HintFlight.Over(at with { Y = 0 }), ChaseFlight);
 
     /// <summary>A one-shot timer of the capture, dropped with it if the capture is cut short.</summary>
     public void CaptureTimer(float milliseconds, Action call)

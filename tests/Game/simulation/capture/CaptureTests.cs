@@ -149,16 +149,14 @@ public sealed class CaptureTests
         run.Tap("jingbao");
         run.Frames(3);
         int prisoner = Number(run.TextOf("SpecialPrisoners/fightValue/value"));
-        Vector3 fugitive = Capture.GetNowSuperPri()!.Position;
         run.Tap("SpecialPrisoners/chaseBtn");
         run.Frames(2);
         Assert.True(Capture.IsInCatch);
-
-        // The camera flies over the chase.
-        run.Seconds(1.2);
-        Vector3 looked = Camera.Main!.Object.Position + new Vector3(74.9f, -71, -62.8f);
-        Assert.InRange(Vector2.Distance(new(looked.X, looked.Z), new(fugitive.X, fugitive.Z)), 0, 1);
         run.Until(() => run.Shows("SliderSpecText"), 60);
+
+        // The camera has flown over the duel.
+        Vector3 looked = Camera.Main!.Object.Position + new Vector3(74.9f, -71, -62.8f), held = Capture.GetNowSuperPri()!.Position;
+        Assert.InRange(Vector2.Distance(new(looked.X, looked.Z), new(held.X, held.Z)), 0, 1);
         int officers = Number(run.TextOf("SliderSpecText"));
         Assert.Equal(prisoner, Number(run.TextOf("SliderPrisText")));
         (string Spec, string Pris) last = ("", "");
@@ -320,6 +318,10 @@ public sealed class CaptureTests
     {
         using var run = new GameRun();
         Open(run);
+
+        // A prison at the renovation level that its fourth line needs, so that the next renovation is open to it.
+        int level = PLDataMgr.constructConditionForBuildLine[3];
+        GameDataMgr.Instance.data.jailItem.jailConstructLv = level;
         AwaitRoaming(run);
         run.Tap("jingbao");
         run.Frames(3);
@@ -327,7 +329,6 @@ public sealed class CaptureTests
         Buy(run, 2);
         Assert.Equal(2000 - SpecialPoliceController.Instance[2]!.Buy, GameDataMgr.Instance.GetPlayerDiamonds());
         CloseShop(run);
-        GameDataMgr.Instance.SaveGamedataFile();
 
         run.Restart().Launch(SceneNames.Main);
         run.Frames(3);
@@ -338,8 +339,6 @@ public sealed class CaptureTests
         SpecPrisoner first = AwaitRoaming(run);
         Chase(run);
         run.Seconds(0.5);
-        int level = PLDataMgr.constructConditionForBuildLine[3];
-        GameDataMgr.Instance.data.jailItem.jailConstructLv = level;
         double price = JailConfig.reConstructConfig[level + 1].reConstructCost;
         GameDataMgr.Instance.SetPlayerDollars(PanelFx.ToMoney(price) + 5000);
         run.Tap("bot/BomIcons/RenovateIcon");
@@ -363,11 +362,21 @@ public sealed class CaptureTests
         run.Tap("RegretPanel/btn_close");
         run.Frames(3);
 
-        // A renovation starts the lines again; once three stand, a fugitive breaks out again.
+        // A renovation starts the lines again; once three regular ones stand again, built from the list, a fugitive breaks out.
         Assert.Null(Capture.GetNowSuperPri());
         GameDataMgr.Instance.SetPlayerDollars(BigInteger.Pow(10, 60));
-        for (int line = PLDataMgr.Instance.BuiltLineCount; BasePLMgr.GetTotalCount() < SpecPrisonerSchedule.LinesForFirstEscape; line++)
-            Assert.True(PLDataMgr.Instance.BuildAProductLine(line));
+        run.Tap("bot/BomIcons/PLBuildIcon");
+        run.Frames(3);
+        foreach (int line in (int[])[1, 2, 3])
+        {
+            run.Tap("JailCenter/line" + line + "/btn_jz");
+            run.Seconds(0.5);
+        }
+
+        run.Tap("JailCenter/btn_close");
+        run.Frames(3);
+        Assert.Equal(SpecPrisonerSchedule.LinesForFirstEscape, BasePLMgr.GetTotalCount());
+        MakeRoom(run);
         AwaitRoaming(run);
         Chase(run);
         run.Until(() => run.Shows("SuccessfulCapture/btn_get") || run.Shows("FailCapture/btn_upgrade"), 60);
