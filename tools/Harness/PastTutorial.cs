@@ -35,5 +35,8 @@ public static class PastTutorial
         Mark(prefs);
         foreach (string key in OneTimeHints)
             prefs.SetInt(key, 1);
+
+        // The first escape's guide only ends after that escape has put the fugitive's icons on the display.
+        prefs.SetInt(GameGamePlayerPrefsKey.SpePrisonerEventHappended, 1);
     }
 }

@@ -11,6 +11,9 @@ internal static class GalleryStage
 
     public const int Tile = 420;
 
+    /// <summary>The tutorial's own steps, which are shown in the tutorial that they belong to.</summary>
+    private const string TutorialPrefix = "UI/Guide/";
+
     private static readonly Vector2 PanelScreen = new(1080, 2160);
     private static readonly Vector3 PlayAngles = new(36, -230, 0);
     private const float Margin = 0.92f, CameraDistance = 80;
@@ -58,8 +61,26 @@ internal static class GalleryStage
     private static GameRun Start(ResourceStore store, GalleryItem item, Vector2 screen, string scene)
     {
         var run = new GameRun(configure: options => options with { Resources = store, ScreenSize = screen });
+        if (scene == SceneNames.Main && !item.Path.StartsWith(TutorialPrefix, StringComparison.Ordinal))
+            PastTutorial(run);
         run.Launch(scene);
         return run;
+    }
+
+    /// <summary>
+    /// A panel other than a tutorial step is shown over a prison whose tutorial is done, as a player sees it, and not
+    /// over the first words of the warden's welcome.
+    /// </summary>
+    private static void PastTutorial(GameRun run)
+    {
+        run.Runtime.MakeCurrent();
+        Preferences prefs = run.Runtime.Preferences;
+        prefs.SetInt(GameGamePlayerPrefsKey.UserGuideComplete, 1);
+        foreach (string key in (string[])[GameGamePlayerPrefsKey.Guide_first_Bool, GameGamePlayerPrefsKey.Guide_first_Work])
+            prefs.SetString(key, "1");
+        foreach (string key in (string[])[GameGamePlayerPrefsKey.FirstFinishWork, GameGamePlayerPrefsKey.Guide_first_start_work,
+            GameGamePlayerPrefsKey.FirstPrisonerArrivePosition, GameGamePlayerPrefsKey.Guide_first_wait_forCell])
+            prefs.SetInt(key, 1);
     }
 
     private static SceneObject Built(GalleryItem item, SceneObject? parent)

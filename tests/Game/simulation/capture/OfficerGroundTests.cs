@@ -31,18 +31,18 @@ public sealed class OfficerGroundTests : IDisposable
         Assert.Equal(5, BasePLMgr.GetTotalCount());
         SpecPG officer = Capture.LoadHero(1)!.Require<SpecPG>();
         run.Frames(2);
-        Assert.Equal((-4f, 11f, 1.7f, 42f), (officer.x1, officer.x2, officer.z1, officer.z2));
+        Assert.Equal((-4f, 11f, 1.7f, 42f), (officer.roamer.x1, officer.roamer.x2, officer.roamer.z1, officer.roamer.z2));
 
         SpecPrisoner fugitive = Capture.ReleaseSpecPrisoner(Scene.Find("CustomerMgr")!, new Vector3(0, 0.1f, 10), [new Vector3(0, 0.1f, 12)])!;
         fugitive.ChangeState(SuperPrisoState.RandomMovement);
-        Assert.Equal((-37f, 11f, 3f, 42f), (fugitive.x1, fugitive.x2, fugitive.z1, fugitive.z2));
+        Assert.Equal((-37f, 11f, 3f, 42f), (fugitive.roamer.x1, fugitive.roamer.x2, fugitive.roamer.z1, fugitive.roamer.z2));
         for (int step = 0; step < 200; step++)
         {
             run.Frames();
-            Assert.InRange(fugitive.randomMovePos.X, -37f, 11f);
-            Assert.InRange(fugitive.randomMovePos.Z, 3f, 42f);
-            Assert.InRange(officer.randomMovePos.X, -4f, 11f);
-            Assert.InRange(officer.randomMovePos.Z, 1.7f, 42f);
+            Assert.InRange(fugitive.roamer.randomMovePos.X, -37f, 11f);
+            Assert.InRange(fugitive.roamer.randomMovePos.Z, 3f, 42f);
+            Assert.InRange(officer.roamer.randomMovePos.X, -4f, 11f);
+            Assert.InRange(officer.roamer.randomMovePos.Z, 1.7f, 42f);
         }
     }
 
