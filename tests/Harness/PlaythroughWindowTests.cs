@@ -34,11 +34,14 @@ public sealed class PlaythroughWindowTests : IDisposable
         play.WaitForExit();
         Assert.True(play.ExitCode == 0, $"Exit code {play.ExitCode}:\n{Tail(display.PrintedBy(play))}");
         string[] pictures = [.. shots.GetFiles("*.png").Select(file => file.Name)];
-        foreach (string stage in (string[])["tutorial-done", "stage-allowance", "stage-boost-trials", "stage-capture-won", "stage-diamond-offer",
-            "stage-research-done", "stage-renovation-5", "stage-boost-adverts", "stage-all-lines"])
-            Assert.Contains(pictures, name => name.EndsWith($"-{stage}.png", StringComparison.Ordinal));
 
-        // The last picture shows the prison, not an empty or black frame.
+        // A picture of the end of the tutorial, of each offer taken and of the milestones between them.
+        string[] stages = ["allowance", "promoter", "doubler", "trial-transportPrisoner", "capture-won", "diamond-offer", "welcome-back",
+            "research-done", "regret-offer", "offer-jiasutongdao", "renovation-5", "all-lines"];
+        foreach (string picture in stages.Select(stage => "stage-" + stage).Prepend("tutorial-done"))
+            Assert.Contains(pictures, name => name.EndsWith($"-{picture}.png", StringComparison.Ordinal));
+
+        // The last picture is drawn, with the build list over the prison: not an empty or black frame.
         using SKBitmap last = SKBitmap.Decode(shots.GetFiles("*-stage-all-lines.png").Single().FullName);
         var colours = new HashSet<SKColor>();
         for (int y = 0; y < last.Height; y += 7)

@@ -6,8 +6,14 @@ public sealed partial class ProgressPlay
     /// <summary>A stage pictured on the build list, scrolled to the newest line built, which shows it and those before it as built.</summary>
     private void BuildListStage(string name)
     {
-        Press(Hud + "bot/BomIcons/PLBuildIcon");
-        run.Reach(run.Widget($"{BuildList}/line{PLDataMgr.Instance.BuiltLineCount - 1}/btn_go"));
+        // A hint may come up and renovate on the way, and the reload closes the list: then it is opened again.
+        for (int tries = 0; tries < 3 && !run.Shows(BuildList + "/btn_close"); tries++)
+        {
+            Press(Hud + "bot/BomIcons/PLBuildIcon");
+            run.Reach(run.Widget($"{BuildList}/line{PLDataMgr.Instance.BuiltLineCount - 1}/btn_go"));
+            Settle();
+        }
+
         Stage(name);
         Close(BuildList);
     }
