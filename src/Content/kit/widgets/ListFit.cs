@@ -12,7 +12,7 @@ internal sealed class ListFit : Behaviour
 
     public required float MostHeight { get; init; }
 
-    protected override void OnLateFrame()
+    protected override void OnFrame()
     {
         float wanted = MathF.Min(MostHeight, List.Content.Size.Y);
         if (MathF.Abs(List.Object.Rect.Height - wanted) > Slack)

@@ -14,6 +14,12 @@ public sealed partial class SqpathManager
 
     public const float EffectTime = 1500;
 
+    /// <summary>Seconds the camera takes to fly over the fugitive when a chase starts.</summary>
+    public const float ChaseFlight = 1;
+
+    /// <summary>The result pop-up waits for the burst where the duel ended, so that the end is seen, in milliseconds.</summary>
+    public const float ResultDelay = EffectTime;
+
     private readonly List<int> captureTimers = [];
     private Routine? duel;
 
@@ -52,6 +58,9 @@ public sealed partial class SqpathManager
 
         SpecPG catcher = specLst[nearest];
         catcher.ChangeState(SuperHeroState.Run2Catch);
+
+        // The player has just sent the squad: the camera goes to watch the chase and the duel where they happen.
+        HintFlight.Fly(HintFlight.Over(prisoner.Position with { Y = 0 }), ChaseFlight);
         CaptureTimer(GuardDelay, () =>
         {
             foreach (SpecPG hero in specLst.ToList())
