@@ -16,7 +16,9 @@ internal static class GalleryStage
 
     private static readonly Vector2 PanelScreen = new(1080, 2160);
     private static readonly Vector3 PlayAngles = new(36, -230, 0);
-    private const float Margin = 0.92f, CameraDistance = 80;
+
+    // A box's corners reach past the model's outline, but a tile must never cut the model itself.
+    private const float Margin = 1.02f, CameraDistance = 80, PictureSize = 1.4f, LabelSize = 3;
 
     public static ResourceStore Store()
     {
@@ -98,6 +100,12 @@ internal static class GalleryStage
             if (IsUnder(mesh.Object, model))
                 all = all.With(mesh.Mesh.Data.Bounds.Transformed(mesh.Object.WorldMatrix));
         }
+
+        // Signs and gauges over a model are drawn flat and have no mesh, but they belong in its picture too.
+        foreach (WorldPicture picture in model.AllBelow<WorldPicture>())
+            all = all.With(Bounds.Around(picture.Object.Position, new Vector3(PictureSize)));
+        foreach (WorldLabel label in model.AllBelow<WorldLabel>())
+            all = all.With(Bounds.Around(label.Object.Position, new Vector3(LabelSize)));
 
         return all.IsEmpty ? Bounds.Around(Vector3.Zero, Vector3.One) : all;
     }

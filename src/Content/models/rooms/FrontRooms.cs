@@ -18,6 +18,9 @@ internal static class FrontRooms
 
     private static readonly Vector3 WaterCooler = new(18.9f, Plot.FloorHeight, -3);
 
+    /// <summary>The foot of the pinboard's stand, by the back wall between the cabinets and the back door.</summary>
+    private static readonly Vector3 Pinboard = new(22.4f, Plot.FloorHeight, SitePlan.Office.Back + 0.35f);
+
     public static void Dress(SceneObject holder, Finish finish, int level)
     {
         // In patches, each where it stands, so that what is off screen is left out.
@@ -46,6 +49,7 @@ internal static class FrontRooms
         });
         holder.AddChild("Lobby").Draw(s =>
         {
+            LobbyDressing.Draw(s, finish);
             foreach (Vector3 bench in LobbyBenches)
             {
                 using (s.At(bench, 90))
@@ -66,11 +70,12 @@ internal static class FrontRooms
             }
         });
 
-        foreach (Obstacle obstacle in ReceptionDressing.Obstacles())
+        foreach (Obstacle obstacle in ReceptionDressing.Obstacles().Concat(LobbyDressing.Obstacles()))
             holder.Add(obstacle);
         holder.Add(new Obstacle(new Vector3(SitePlan.Office.East - 0.5f, 0.8f, SitePlan.Office.Z), new Vector3(0.6f, 1.6f, 1.9f)));
         holder.Add(new Obstacle(Desk + new Vector3(0, 0.4f, 0), new Vector3(2.6f, 0.8f, 1.2f)));
         holder.Add(new Obstacle(WaterCooler + new Vector3(0, 0.7f, 0), new Vector3(0.6f, 1.4f, 0.6f)));
+        holder.Add(new Obstacle(Pinboard + new Vector3(0, 1.1f, 0), new Vector3(2, 2.2f, 0.3f)));
         foreach (Vector3 cabinet in Cabinets)
             holder.Add(new Obstacle(cabinet + new Vector3(0, 0.7f, 0), new Vector3(0.9f, 1.4f, 0.6f)));
         foreach (Vector3 planter in Planters)
@@ -135,11 +140,11 @@ internal static class FrontRooms
             }, 1.9f);
         }
 
-        // A pinboard of notices on its stand by the low back wall, and a water cooler by the door, so that the floor is not bare.
-        using (s.At(new Vector3(27, 1.7f, office.Back + 0.35f)))
+        // A pinboard of notices on its stand by the low back wall, clear of its doorway, and a water cooler by the door, so that the floor is not bare.
+        using (s.At(Pinboard + new Vector3(0, 1.7f, 0)))
         {
             foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-                s.Rod(new Vector3(side * 0.9f, -1.7f + Plot.FloorHeight, -0.05f), new Vector3(side * 0.9f, 0, -0.05f), 0.05f, Paints.Iron);
+                s.Rod(new Vector3(side * 0.9f, -1.7f, -0.05f), new Vector3(side * 0.9f, 0, -0.05f), 0.05f, Paints.Iron);
             s.Box(Vector3.Zero, new Vector3(2.2f, 1.2f, 0.08f), Paints.Oak, 0.03f);
             s.Box(new Vector3(0, 0, 0.03f), new Vector3(2.0f, 1.0f, 0.04f), 0xC9935A);
             Colour[] notes = [Paints.Cream, Paints.Yellow, Paints.Pink, Paints.Water, Paints.White];
