@@ -3,7 +3,10 @@ namespace Korva.Content;
 /// <summary>The furniture of the car path's rooms, drawn in place: canteen tables and counter, infirmary beds, release desks.</summary>
 internal static class RoomFurniture
 {
-    public const float TableLength = 3.2f, TableWidth = 1.3f, SeatOffset = 0.95f;
+    public const float TableLength = 3.2f, TableWidth = 1.3f, SeatOffset = 0.95f, TrayOffset = 0.35f;
+
+    /// <summary>Where the seats on each side of a table stand along it.</summary>
+    public static readonly float[] SeatsAlong = [-0.8f, 0.8f];
 
     private static readonly Colour[] Stews = [Paints.Orange, Paints.Yellow, Paints.Green];
 
@@ -18,14 +21,24 @@ internal static class RoomFurniture
             shape.Block(new(0, 0, z), new(0.1f, 0.42f, 0.2f), Paints.Iron);
         }
 
-        for (int tray = 0; tray < 4; tray++)
+        // A tray with an empty plate and a cup in front of each seat; the meal comes with the diner.
+        foreach (float along in SeatsAlong)
         {
-            float x = -1.1f + (tray % 2 * 2.2f) + (tray / 2 * 0.1f);
-            float z = tray < 2 ? -0.35f : 0.35f;
-            shape.Block(new(x, 0.8f, z), new(0.45f, 0.03f, 0.32f), Paints.Teal, 0.01f);
-            shape.Cylinder(new(x - 0.08f, 0.83f, z), 0.1f, 0.04f, Paints.White);
-            shape.Cylinder(new(x + 0.14f, 0.83f, z), 0.05f, 0.12f, Paints.Orange);
+            foreach (float z in (float[])[-TrayOffset, TrayOffset])
+            {
+                shape.Block(new(along, 0.8f, z), new(0.45f, 0.03f, 0.32f), Paints.Teal, 0.01f);
+                shape.Cylinder(new(along - 0.08f, 0.83f, z), 0.1f, 0.04f, Paints.White);
+                shape.Cylinder(new(along + 0.14f, 0.83f, z), 0.05f, 0.12f, Paints.Orange);
+            }
         }
+    }
+
+    /// <summary>A helping of stew on the plate of a diner's tray, with a bread roll, from the tray's centre.</summary>
+    public static void Meal(Shape shape, int helping)
+    {
+        shape.Cylinder(new(-0.08f, 0.87f, 0), 0.085f, 0.05f, Stews[helping % Stews.Length]);
+        shape.Block(new(-0.08f, 0.91f, 0.02f), new(0.06f, 0.04f, 0.06f), Paints.Cream, 0.02f);
+        shape.Block(new(0.1f, 0.83f, -0.1f), new(0.12f, 0.07f, 0.08f), Paints.Pine.Lighter(0.2f), 0.03f);
     }
 
     public static void Counter(Shape shape)

@@ -12,7 +12,9 @@ internal static class CarPath
     private static readonly Vector3 FirstCell = new(-13 - (CellModels.CellWidth / 2), 0, -10.5f);
 
     private static readonly Vector3 CellQueueHead = new(-37, Y, 0.5f);
-    private static readonly Vector3 ReleasedAt = new(24, Y, 3);
+
+    /// <summary>Down the street past the bus stop: far enough east that the lobby's street door, not the office, is the way out.</summary>
+    private static readonly Vector3 ReleasedAt = new(42, Y, 1);
 
     public static void Build(FacilityObjects facilities)
     {

@@ -22,12 +22,15 @@ internal static class CarPathRooms
                 table.Add(new Obstacle(new(0, 0.4f, 0), new(RoomFurniture.TableLength, 0.8f, 0.7f)));
                 foreach (float side in (float[])[-1, 1])
                 {
-                    foreach (float along in (float[])[-0.8f, 0.8f])
+                    foreach (float along in RoomFurniture.SeatsAlong)
                     {
+                        int helping = n;
                         SceneObject seat = table.AddChild($"seat_{n++}", new(along, 0, side * RoomFurniture.SeatOffset));
                         Point spot = seat.AddChild("workPoint", new(0, Y, 0)).Add(new Point { pointType = POINT_TYPE.RESTAURANT });
                         spot.ownGameObj = seat;
-                        seat.Add(new RestaurantSeat { workPoint = spot, direction = side < 0 ? "+z" : "-z" });
+                        SceneObject meal = seat.AddChild("meal", new(0, 0, side * (RoomFurniture.TrayOffset - RoomFurniture.SeatOffset)))
+                            .Draw(shape => RoomFurniture.Meal(shape, helping));
+                        seat.Add(new RestaurantSeat { workPoint = spot, direction = side < 0 ? "+z" : "-z", inUse = meal });
                     }
                 }
             }

@@ -10,6 +10,7 @@ internal static class TapAreas
     [
         ("CloakroomArea", "CellTag", SitePlan.Cloakroom),
         ("SecondWingArea", "CellTag", SitePlan.SecondWing),
+        ("CellBlockArea", "CellTag", SitePlan.CellBlock),
         ("ReceptionArea", ReceptionDesk.GateTag, SitePlan.Reception),
         ("OfficeArea", "OfficeTag", SitePlan.Office),
         ("CanteenArea", "JSXXS", SitePlan.Canteen),

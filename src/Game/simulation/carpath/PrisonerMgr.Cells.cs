@@ -66,6 +66,7 @@ public sealed partial class PrisonerMgr
     {
         CurrNum--;
         ComparePLAndPrison();
+        ShowFree();
         EventCenter.Broadcast(EventDefine.CellPrisonerCountChange, CurrNum);
         inPrison.Remove(p);
         p.setNextPoint(releasedPoint);
@@ -84,6 +85,7 @@ public sealed partial class PrisonerMgr
     {
         CurrNum++;
         ComparePLAndPrison();
+        ShowFree();
         EventCenter.Broadcast(EventDefine.CellPrisonerCountChange, CurrNum);
     }
 }

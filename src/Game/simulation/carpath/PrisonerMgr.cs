@@ -140,6 +140,22 @@ public sealed partial class PrisonerMgr : Behaviour
         return p;
     }
 
+    /// <summary>
+    /// A prisoner of a random build that stands still at a waypoint, facing another, for the previews: a fresh copy
+    /// rather than one from the pool, with its agent off so that it never walks away.
+    /// </summary>
+    public Prisoner CreatePrisonerNoNMA(Point point, Point lookAt)
+    {
+        SceneObject model = Scene.Instantiate(modelPath[Rng.Whole(0, modelPath.Count)]);
+        Prisoner p = model.Require<Prisoner>();
+        p.SetNMAgent(false);
+        p.ModelName = model.Name;
+        (model.Position, model.Rotation) = (point.Position, point.Object.Rotation);
+        p.ArriveSavePoint = point;
+        model.LookAt(lookAt.Position with { Y = model.Position.Y });
+        return p;
+    }
+
     private Prisoner TakePrisoner(Point point)
     {
         Prisoner p = CreatePrisonerByPosition(point);
@@ -154,11 +170,13 @@ public sealed partial class PrisonerMgr : Behaviour
     /// <summary>The free places in the cells are shown, and waiters admitted while there are any.</summary>
     public void UpdateWaits()
     {
-        int free = Capacity - CurrNum;
-        freeLabel?.Text = free.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        ShowFree();
         while (waitPrisoners.Count > 0 && Capacity - CurrNum > 0)
             UpdateWaitPrisoner();
     }
+
+    /// <summary>The label over the cells says how many places are free; it follows every change of the count.</summary>
+    private void ShowFree() => freeLabel?.Text = (Capacity - CurrNum).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public void ArrangeCell(Prisoner p) => EventCenter.Broadcast(EventDefine.ArrangePrisonToCell, p);
 

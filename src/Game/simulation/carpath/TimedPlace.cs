@@ -16,6 +16,9 @@ public abstract class TimedPlace : Behaviour
     public Prisoner? savePrisoner { get; private set; }
     public required Point workPoint { get; init; }
 
+    /// <summary>What the place shows while it is in use (a meal on the diner's tray), hidden otherwise.</summary>
+    public SceneObject? inUse { get; init; }
+
     public abstract float TimeMin { get; set; }
     public abstract float TimeMax { get; set; }
 
@@ -38,12 +41,14 @@ public abstract class TimedPlace : Behaviour
             return;
         isShow = true;
         tempTime = 0;
+        inUse?.Show();
         Turn(p);
         p.PlayAction(ActionFlag);
     }
 
     protected override void OnCreate()
     {
+        inUse?.Hide();
         if (TimeMax < TimeMin)
             TimeMax = TimeMin + 2;
         showTime = Rng.Between(TimeMin, TimeMax);
@@ -57,6 +62,7 @@ public abstract class TimedPlace : Behaviour
         if (tempTime < showTime)
             return;
         (tempTime, isShow, isOrder) = (0, false, false);
+        inUse?.Hide();
         if (savePrisoner is not { } p)
             return;
         Count(p);

@@ -21,6 +21,10 @@ public sealed class CarPathTests : IDisposable
         var done = new HashSet<string>();
         run.FrameEnded += () =>
         {
+            // The sign over the cells keeps up with the count.
+            Assert.Equal(PrisonerMgr.Capacity - dispatcher.CurrNum, int.Parse(dispatcher.freeLabel!.Text, System.Globalization.CultureInfo.InvariantCulture));
+            // A meal stands on a tray only while somebody eats there.
+            Assert.All(RestaurantMgr.Instance!.seats, seat => Assert.Equal(seat.isShow, seat.inUse!.IsShown));
             foreach (Prisoner p in dispatcher.inPrison)
             {
                 seen.Add(p);

@@ -57,7 +57,8 @@ public sealed class CarQueueAlarmTests : IDisposable
         Assert.Equal(TransportPrisoner_Type.stay, Scene.Find("Canvas")!.FindChild("Panel/bot/RightBanner/jiasutongdao")!.Require<TransportPrisonerTime>().turnoffLater);
         run.Seconds(2.5);
         Assert.False(popup.Object.Exists());
-        run.Until(() => CarMgr.Instance.isStart, limitSeconds: 200);
+        // The booked crowd then fills the small cloakroom, which must stay short a while before the cars come again.
+        run.Until(() => CarMgr.Instance.isStart, limitSeconds: 400);
         Assert.False(Hud.AlarmIcon.IsShown);
     }
 
@@ -83,8 +84,18 @@ public sealed class CarQueueAlarmTests : IDisposable
         Assert.Equal(HintFlight.Over(room.idlePos1), camera);
         popup.OnCloseButtonClicked();
 
+        // A queue that has only just emptied may fill again at once: the alarm holds until it has stayed short a while.
         room.prisonersQue.Clear();
+        run.Seconds(CarMgr.CalmSeconds / 2);
+        Assert.False(CarMgr.Instance.cellFlag);
+        Assert.True(Hud.AlarmIcon.IsShown);
+        foreach (Prisoner p in waiting)
+            room.prisonersQue.Enqueue(p);
         run.Frames(2);
+        room.prisonersQue.Clear();
+        run.Seconds(CarMgr.CalmSeconds - 1);
+        Assert.False(CarMgr.Instance.cellFlag);
+        run.Seconds(1.5);
         Assert.True(CarMgr.Instance.cellFlag);
         Assert.False(Hud.AlarmIcon.IsShown);
         foreach (Prisoner p in waiting)
