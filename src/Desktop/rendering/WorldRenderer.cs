@@ -130,7 +130,12 @@ internal sealed class WorldRenderer : IDisposable
     private void DrawShadows(in Matrix4x4 light)
     {
         Rlgl.EnableDepthTest();
-        Rlgl.DisableBackfaceCulling();
+
+        // Only the faces turned to the sun: the nearest depth along a ray is a front face's in any case, and the
+        // backs, as many again, are thrown away before they are filled in.
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(0);
+
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(SlopeOffset, ConstantOffset);
         shadow.Use();
