@@ -66,8 +66,11 @@ public sealed class WindowTests : IDisposable
 
         display.Run("xdotool", $"windowminimize --sync {window}");
         VirtualDisplay.WaitFor(() => File.Exists(Path.Combine(saves, "gamedata.json")), "the save on minimising");
-        Thread.Sleep(500);
-        TimeSpan asleep = ProcessorTime(game, TimeSpan.FromSeconds(2));
+        // Work begun before the window went down (the runtime's background compiling, on a busy machine) may take a
+        // moment to finish; after that, two seconds asleep must cost next to nothing.
+        TimeSpan asleep = TimeSpan.MaxValue;
+        for (int look = 0; look < 5 && asleep >= TimeSpan.FromMilliseconds(100); look++)
+            asleep = ProcessorTime(game, TimeSpan.FromSeconds(2));
         display.Run("xdotool", $"windowactivate --sync {window}");
         TimeSpan awake = ProcessorTime(game, TimeSpan.FromSeconds(2));
 

@@ -21,4 +21,15 @@ public sealed class SoakSeedTests
     /// </summary>
     [Fact]
     public void TheEscapedPrisonerGuideAlwaysLeavesAWayOn() => new SoakSession(1, newGame: false).Play(7500);
+
+    /// <summary>
+    /// New games that random play left without a way on early in the tutorial. Seed 52 opened the task panel from the
+    /// head-up display while the first-line step waited, and the next step's hole over the line then lay over that
+    /// panel. Seed 60 quit after the first crowd had come, and in the next attempt an arrival took the first prisoner's
+    /// moment at the line.
+    /// </summary>
+    [Theory]
+    [InlineData(52, 150)]
+    [InlineData(60, 300)]
+    public void TheTutorialAlwaysLeavesAWayOn(int seed, int actions) => new SoakSession(seed, newGame: true).Play(actions);
 }

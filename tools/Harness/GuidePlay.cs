@@ -24,6 +24,11 @@ public sealed class GuidePlay(GameRun run, bool eager = true, Random? noise = nu
     /// <summary>Says what was tapped, for a log.</summary>
     public event Action<string>? Tapped;
 
+    /// <summary>
+    /// Closes a panel that covers what a hand points at, as a player would who had a panel open when a hint came up.
+    /// </summary>
+    public bool ClearsTheWay { get; set; }
+
     /// <summary>The overlays in the order in which they were met.</summary>
     public List<string> Steps { get; } = [];
 
@@ -100,6 +105,8 @@ public sealed class GuidePlay(GameRun run, bool eager = true, Random? noise = nu
             run.Frames(FramesBetweenLooks);
             if (noise is not null && CloseStrayPanel())
                 return true;
+            if (ClearsTheWay && PanelOver(point) is { } inTheWay && CloseStrayPanel(inTheWay))
+                return true;
             if (HandPoint(overlay) is { } settled && Vector2.Distance(settled, point) < 4)
             {
                 Tapped?.Invoke($"{overlay.Tag}: hand at {settled}");
@@ -142,15 +149,25 @@ public sealed class GuidePlay(GameRun run, bool eager = true, Random? noise = nu
     }
 
     /// <summary>Closes a panel of the middle layer that the player opened by chance, when nothing of the tutorial can be tapped.</summary>
-    private bool CloseStrayPanel()
+    private bool CloseStrayPanel(SceneObject? stray = null)
     {
-        SceneObject? stray = Scene.FindTagged(UIManager.MidTag)?.Children.LastOrDefault(panel => panel is { IsActive: true, IsDoomed: false } && panel.Get<GuideStep>() is null);
+        stray ??= Scene.FindTagged(UIManager.MidTag)?.Children.LastOrDefault(panel => panel is { IsActive: true, IsDoomed: false } && panel.Get<GuideStep>() is null);
         SceneObject? close = stray?.Branch().FirstOrDefault(part => part.Name == "btn_close" && part.IsActive);
         if (close is null || !close.CanBeTapped())
             return false;
         Tapped?.Invoke($"{stray!.Name}: close");
         run.Tap(close);
         return true;
+    }
+
+    /// <summary>The panel of the middle layer, not a step of the guide, that takes a tap at a pixel, if one does.</summary>
+    private static SceneObject? PanelOver(Vector2 pixel)
+    {
+        SceneObject? middle = Scene.FindTagged(UIManager.MidTag);
+        SceneObject? panel = HitTest.Top(pixel);
+        while (panel is not null && panel.Parent != middle)
+            panel = panel.Parent;
+        return panel is not null && panel.Get<GuideStep>() is null ? panel : null;
     }
 
     private bool InWindow(Vector2 pixel) => pixel == Vector2.Clamp(pixel, Vector2.Zero, run.Runtime.ScreenSize);

@@ -1,7 +1,11 @@
 namespace Korva.Desktop;
 
-/// <summary>The copies of each mesh to draw in one picture, gathered so that each mesh takes one call.</summary>
-internal sealed class Batches
+/// <summary>
+/// The copies of each mesh to draw in one picture, gathered so that each mesh takes one call. Solid things may be
+/// drawn tallest first: the camera looks down, so what stands high hides the floor, whose hidden fragments the depth
+/// test then throws away before they are shaded.
+/// </summary>
+internal sealed class Batches(bool tallestFirst = false)
 {
     private readonly Dictionary<GpuMesh, Batch> byMesh = [];
     private readonly List<Batch> used = [];
@@ -16,12 +20,21 @@ internal sealed class Batches
         Copies = 0;
     }
 
-    public void Add(GpuMesh mesh, in Matrix4x4 world, Colour tint)
+    /// <summary>Adds a copy whose highest point is at <paramref name="top"/>, in world units.</summary>
+    public void Add(GpuMesh mesh, in Matrix4x4 world, Colour tint, float top = float.MaxValue)
     {
         if (!byMesh.TryGetValue(mesh, out Batch? batch))
             byMesh[mesh] = batch = new Batch(mesh);
         if (batch.Count == 0)
+        {
+            batch.Order = used.Count;
+            batch.Top = top;
             used.Add(batch);
+        }
+        else
+        {
+            batch.Top = MathF.Max(batch.Top, top);
+        }
 
         int start = batch.Count * GpuMesh.InstanceFloats;
         if (start + GpuMesh.InstanceFloats > batch.Data.Length)
@@ -49,6 +62,9 @@ internal sealed class Batches
 
     public void Draw(PassClock? clock)
     {
+        // Meshes of one height keep the order they came in, so that a mark laid level with a floor still shows.
+        if (tallestFirst)
+            used.Sort(TallestFirst);
         foreach (Batch batch in used)
         {
             batch.Mesh.Draw(batch.Data, batch.Count);
@@ -59,10 +75,13 @@ internal sealed class Batches
     /// <summary>Forgets a mesh that is no longer on the card.</summary>
     public void Forget(GpuMesh mesh) => byMesh.Remove(mesh);
 
+    private static int TallestFirst(Batch a, Batch b) => a.Top != b.Top ? b.Top.CompareTo(a.Top) : a.Order.CompareTo(b.Order);
+
     private sealed class Batch(GpuMesh mesh)
     {
         public readonly GpuMesh Mesh = mesh;
         public float[] Data = new float[GpuMesh.InstanceFloats * 8];
-        public int Count;
+        public int Count, Order;
+        public float Top;
     }
 }

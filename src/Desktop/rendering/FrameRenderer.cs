@@ -116,13 +116,16 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Draws the world and its signs into the target that is bound, which must have the window's projection for 2D drawing.</summary>
     private void DrawWorld(Vector2 pixels)
     {
-        Raylib.ClearBackground(Color.Black);
-        if (Camera.Main is { } main)
+        // The world clears the target itself, with the sky's colour: clearing it first as well costs as much again.
+        if (Camera.Main is not { } main)
         {
-            world.Draw(main, pixels, withSpecks: true);
-            signs.Draw(main, pixels, world.ViewProjection, stageOf);
-            Clock?.Mark("signs");
+            Raylib.ClearBackground(Color.Black);
+            return;
         }
+
+        world.Draw(main, pixels, withSpecks: true);
+        signs.Draw(main, pixels, world.ViewProjection, stageOf);
+        Clock?.Mark("signs");
     }
 
     private void DrawLayer(Vector2 pixels)

@@ -8,13 +8,20 @@ namespace Korva.Desktop;
 /// </summary>
 public sealed class PassClock
 {
-    private readonly Dictionary<string, double> totals = [];
+    private readonly Dictionary<string, double> totals = [], cpu = [], main = [];
     private readonly Dictionary<string, long> drawn = [];
     private long pending;
     private readonly Stopwatch watch = new();
+    private double cpuAtMark, mainAtMark;
 
     /// <summary>Milliseconds spent in each pass since the last reset, in the order they first ran.</summary>
     public IReadOnlyDictionary<string, double> Totals => totals;
+
+    /// <summary>Processor milliseconds of all threads spent in each pass since the last reset.</summary>
+    public IReadOnlyDictionary<string, double> CpuTotals => cpu;
+
+    /// <summary>Processor milliseconds of the drawing thread alone spent in each pass since the last reset.</summary>
+    public IReadOnlyDictionary<string, double> MainThreadTotals => main;
 
     /// <summary>Triangles drawn in each pass since the last reset.</summary>
     public IReadOnlyDictionary<string, long> TrianglesByPass => drawn;
@@ -25,6 +32,8 @@ public sealed class PassClock
     public void Reset()
     {
         totals.Clear();
+        cpu.Clear();
+        main.Clear();
         drawn.Clear();
         pending = 0;
         (DrawCalls, Triangles) = (0, 0);
@@ -35,6 +44,7 @@ public sealed class PassClock
     {
         Gl.Finish();
         watch.Restart();
+        (cpuAtMark, mainAtMark) = (CpuTime.Process(), CpuTime.Thread());
     }
 
     /// <summary>Ends a pass.</summary>
@@ -42,6 +52,12 @@ public sealed class PassClock
     {
         Gl.Finish();
         totals[pass] = totals.GetValueOrDefault(pass) + watch.Elapsed.TotalMilliseconds;
+        double now = CpuTime.Process();
+        cpu[pass] = cpu.GetValueOrDefault(pass) + now - cpuAtMark;
+        cpuAtMark = now;
+        double mainNow = CpuTime.Thread();
+        main[pass] = main.GetValueOrDefault(pass) + mainNow - mainAtMark;
+        mainAtMark = mainNow;
         if (pending > 0)
             drawn[pass] = drawn.GetValueOrDefault(pass) + pending;
         pending = 0;

@@ -30,63 +30,62 @@ internal static class Shaders
         }
         """;
 
+    /// <summary>
+    /// Lights each corner by the sky, the ground and the sun, so that the fragments have little left to do: the
+    /// software renderer shades every fragment on the processor, and fewer values to carry across each triangle
+    /// cost less to set up.
+    /// </summary>
     public const string LitVertex = Placing + """
 
         uniform mat4 viewProjection;
         uniform mat4 lightViewProjection;
-        out vec3 worldNormal;
-        out vec4 surface;
-        out float shine;
+        uniform vec3 toSun;
+        uniform vec3 sunColour;
+        uniform vec3 skyColour;
+        uniform vec3 groundColour;
+        uniform float shadowBias;
+        out vec4 shaded;
+        out vec3 sunlit;
         out vec3 lightPlace;
 
         void main()
         {
             vec3 world = toWorld(position);
-            worldNormal = turn(normal);
-            surface = colour * tint;
-            shine = glow;
+            vec3 n = normalize(turn(normal));
+            float facing = max(dot(n, toSun), 0.0);
+            vec4 surface = colour * tint;
+            vec3 shade = mix(groundColour, skyColour, n.y * 0.5 + 0.5);
+            shaded = vec4(surface.rgb * mix(shade, vec3(1.0), glow), surface.a);
+            sunlit = surface.rgb * sunColour * (facing * (1.0 - glow));
             lightPlace = (vec4(world, 1.0) * lightViewProjection).xyz * 0.5 + 0.5;
+            lightPlace.z -= shadowBias * (1.5 - facing);
             gl_Position = vec4(world, 1.0) * viewProjection;
         }
         """;
 
+    /// <summary>Adds the sunlight that reaches each fragment to the light from the sky and the ground.</summary>
     public const string LitFragment = """
         #version 330
-        in vec3 worldNormal;
-        in vec4 surface;
-        in float shine;
+        in vec4 shaded;
+        in vec3 sunlit;
         in vec3 lightPlace;
-        uniform vec3 toSun;
-        uniform vec3 sunColour;
-        uniform vec3 skyColour;
-        uniform vec3 groundColour;
         uniform sampler2DShadow shadowMap;
         uniform vec2 shadowTexel;
-        uniform float shadowBias;
         out vec4 finalColour;
 
-        // Four filtered looks, each of which blends four texels, give a soft edge about two texels wide.
-        float sunlight(float facing)
+        // Two filtered looks half a texel to either side along a diagonal, each of which blends four texels, give a
+        // soft edge about two texels wide at half the cost of four.
+        float sunlight()
         {
             if (lightPlace.z >= 1.0 || any(lessThan(lightPlace.xy, vec2(0.0))) || any(greaterThan(lightPlace.xy, vec2(1.0))))
                 return 1.0;
-            float depth = lightPlace.z - shadowBias * (1.5 - facing);
-            float sum = 0.0;
-            sum += texture(shadowMap, vec3(lightPlace.xy + vec2(-0.75, -0.75) * shadowTexel, depth));
-            sum += texture(shadowMap, vec3(lightPlace.xy + vec2(0.75, -0.75) * shadowTexel, depth));
-            sum += texture(shadowMap, vec3(lightPlace.xy + vec2(-0.75, 0.75) * shadowTexel, depth));
-            sum += texture(shadowMap, vec3(lightPlace.xy + vec2(0.75, 0.75) * shadowTexel, depth));
-            return sum * 0.25;
+            vec2 step = 0.5 * shadowTexel;
+            return 0.5 * (texture(shadowMap, vec3(lightPlace.xy - step, lightPlace.z)) + texture(shadowMap, vec3(lightPlace.xy + step, lightPlace.z)));
         }
 
         void main()
         {
-            vec3 n = normalize(worldNormal);
-            float facing = max(dot(n, toSun), 0.0);
-            float sun = facing > 0.0 ? facing * sunlight(facing) : 0.0;
-            vec3 shade = mix(groundColour, skyColour, n.y * 0.5 + 0.5);
-            vec3 light = shade + sunColour * sun;
-            finalColour = vec4(surface.rgb * mix(light, vec3(1.0), shine), surface.a);
+            finalColour = vec4(shaded.rgb + sunlit * sunlight(), shaded.a);
         }
         """;
 

@@ -9,7 +9,7 @@ internal sealed class WorldRenderer : IDisposable
     private const float SlopeOffset = 2.5f, ConstantOffset = 4, ShadowBias = 0.0015f;
 
     private readonly MeshCache meshes = new();
-    private readonly Batches solid = new(), seeThrough = new();
+    private readonly Batches solid = new(tallestFirst: true), seeThrough = new();
     private readonly ShadowCasters casters = new();
     private readonly Stillness stillness = new();
     private readonly ShadowMap shadows = new();
@@ -93,7 +93,7 @@ internal sealed class WorldRenderer : IDisposable
             Bounds bounds = gpu.Bounds.Transformed(world);
             bool inView = view.Sees(bounds), casting = mesh.CastsShadow && mesh.Tint.A > 0 && sunView.Sees(bounds);
             if (inView)
-                (gpu.SeeThrough || mesh.Tint.A < 1 ? seeThrough : solid).Add(gpu, world, mesh.Tint);
+                (gpu.SeeThrough || mesh.Tint.A < 1 ? seeThrough : solid).Add(gpu, world, mesh.Tint, bounds.Max.Y);
             if (casting)
                 casters.Add(gpu, world, mesh.Tint, stillness.IsStill(mesh, world));
         }
@@ -144,6 +144,7 @@ internal sealed class WorldRenderer : IDisposable
         }
 
         shadows.BeginFromStill();
+        Clock?.Mark("shadow_blit");
         casters.Moving.Draw(Clock);
         Gl.Disable(Gl.PolygonOffsetFill);
     }

@@ -27,6 +27,9 @@ public sealed class GuideAim : Behaviour
 
     public bool TakesSize { get; set; }
 
+    /// <summary>Metres above the foot of a world object that has no tap box of its own, to aim at its middle.</summary>
+    public float Lift { get; set; }
+
     /// <summary>Whether the mark stands where its subject is drawn this frame.</summary>
     public bool IsOnSubject { get; private set; }
 
@@ -65,7 +68,7 @@ public sealed class GuideAim : Behaviour
             return area.Centre;
         }
 
-        Vector3? world = subject?.Get<HitBox>() is { } box ? box.WorldBox.Centre : subject is not null ? subject.Position : WorldPoint;
+        Vector3? world = subject?.Get<HitBox>() is { } box ? box.WorldBox.Centre : subject is not null ? subject.Position + new Vector3(0, Lift, 0) : WorldPoint;
         if (world is not { } at || Camera.Main is not { } camera)
             return null;
         Vector3 seen = camera.WorldToScreen(at);

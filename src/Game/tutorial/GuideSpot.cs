@@ -16,6 +16,9 @@ public sealed class GuideSpot : Behaviour
             return;
         }
 
+        // The relay follows a real button that may have moved this frame; bring it there first, whichever of the two
+        // behaviours runs first, so that the hole never lies a frame behind over what the button left.
+        shown.Get<GuideAim>()?.Follow();
         UiRect rect = Object.Rect, relayRect = shown.Rect;
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f);
         rect.Offset = relayRect.Offset;

@@ -96,6 +96,18 @@ public sealed class PrisonRulesTests : IDisposable
     }
 
     [Fact]
+    public void ANewWardrobeIsBuiltWithoutRaisingTheCells()
+    {
+        run.Frames();
+        int wardrobes = CloakRoomMgr.instance.cloakRoomList.Count;
+        heard.Clear();
+        Data.BuildANewCloakRoom(true);
+        Assert.Equal(wardrobes + 1, CloakRoomMgr.instance.cloakRoomList.Count);
+        Assert.Empty(heard);
+        Assert.Equal(0, Data.GetLvOfCeil());
+    }
+
+    [Fact]
     public void BookingFollowsTheLinesTheRenovationsAndTheGateBoost()
     {
         Data.data.jailItem.jailConstructLv = 1;

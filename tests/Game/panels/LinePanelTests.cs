@@ -103,6 +103,22 @@ public sealed class LinePanelTests : IDisposable
         run.CheckLog();
     }
 
+    [Fact]
+    public void TheIncomeShownPerMinuteCountsTheProductionBoostsExtraCycles()
+    {
+        run.OpenForPanels(1000, lines: 1);
+        EventCenter.Broadcast(EventDefine.GameSpeedUp);
+        PLinePanel panel = UIManager.Instance.ShowProductLineDetailPanel(0)!.Require<PLinePanel>();
+        run.Frames(2);
+
+        // The boost halves the cycle, so a minute holds twice the line's cycles; the tab of effects says the same.
+        double perMinute = PLDataMgr.Instance.GetProductLineItem(0)!.DollarPerMin;
+        string doubled = BigData.FormatBigInteger(new BigInteger(perMinute * 2));
+        Assert.Equal(doubled + Localization.Text("Pline_NewTips1"), panel.txt_sySudu.Text);
+        Assert.Equal(doubled + Localization.Text("BuildPanel_name13"), panel.go_yjTab.Require<PLYongJiuPanel>().txt_sySudu.Text);
+        run.CheckLog();
+    }
+
     [Theory]
     [InlineData(12.5, "12.5", 12)]
     [InlineData(13.5, "13.5", 14)]

@@ -112,6 +112,10 @@ public sealed class MainPanelTests : IDisposable
         Assert.False(Hud.IsHondDianTaged(Hud.PLBuildIcon));
         GameDataMgr.Instance.AddPlayerDollars(1);
         Assert.True(Hud.IsHondDianTaged(Hud.PLBuildIcon));
+
+        // Going to the prison centre by its revenue opener takes the dot down too.
+        UIManager.Instance.ShowYinShouPanel();
+        Assert.False(Hud.IsHondDianTaged(Hud.PLBuildIcon));
     }
 
     [Fact]

@@ -8,17 +8,7 @@ internal static class PanelPrison
     {
         run.Runtime.MakeCurrent();
         Preferences prefs = run.Runtime.Preferences;
-        prefs.SetInt(GameGamePlayerPrefsKey.UserGuideComplete, 1);
-        foreach (string key in (string[])[GameGamePlayerPrefsKey.Guide_first_Bool, GameGamePlayerPrefsKey.Guide_first_Work])
-            prefs.SetString(key, "1");
-        foreach (string key in (string[])[GameGamePlayerPrefsKey.FirstFinishWork, GameGamePlayerPrefsKey.Guide_first_start_work,
-            GameGamePlayerPrefsKey.FirstPrisonerArrivePosition, GameGamePlayerPrefsKey.Guide_first_wait_forCell])
-            prefs.SetInt(key, 1);
-        prefs.SetInt(GameGamePlayerPrefsKey.SpecPrisonerGuide, 1);
-        // Past the one-time hints too, which the purses of these scenarios would open.
-        foreach (string key in (string[])[GameGamePlayerPrefsKey.HasShowGuideActivity, GameGamePlayerPrefsKey.HasShowGuidePLine2Build,
-            GameGamePlayerPrefsKey.HasShowGuideRenovate, GameGamePlayerPrefsKey.HasShowGuidePermanent])
-            prefs.SetInt(key, 1);
+        PastTutorial.MarkWithHints(prefs);
         run.Launch(SceneNames.Main);
         run.Frames(2);
         GameDataMgr.Instance.SetPlayerDollars(BigInteger.Pow(10, 60));

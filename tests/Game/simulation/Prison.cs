@@ -10,18 +10,7 @@ internal static class Prison
     {
         run.Runtime.MakeCurrent();
         Preferences prefs = run.Runtime.Preferences;
-        prefs.SetInt(GameGamePlayerPrefsKey.UserGuideComplete, 1);
-        prefs.SetString(GameGamePlayerPrefsKey.Guide_first_Bool, "1");
-        prefs.SetString(GameGamePlayerPrefsKey.Guide_first_Work, "1");
-        prefs.SetInt(GameGamePlayerPrefsKey.FirstFinishWork, 1);
-        prefs.SetInt(GameGamePlayerPrefsKey.Guide_first_start_work, 1);
-        prefs.SetInt(GameGamePlayerPrefsKey.FirstPrisonerArrivePosition, 1);
-        prefs.SetInt(GameGamePlayerPrefsKey.Guide_first_wait_forCell, 1);
-        prefs.SetInt(GameGamePlayerPrefsKey.SpecPrisonerGuide, 1);
-        // Past the one-time hints too, which the purses of these scenarios would open.
-        foreach (string key in (string[])[GameGamePlayerPrefsKey.HasShowGuideActivity, GameGamePlayerPrefsKey.HasShowGuidePLine2Build,
-            GameGamePlayerPrefsKey.HasShowGuideRenovate, GameGamePlayerPrefsKey.HasShowGuidePermanent])
-            prefs.SetInt(key, 1);
+        PastTutorial.MarkWithHints(prefs);
         run.Launch(SceneNames.Main);
         run.Frames(2);
         GameDataMgr.Instance.AddPlayerDollars(BigInteger.Pow(10, 90));

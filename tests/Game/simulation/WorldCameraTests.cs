@@ -118,6 +118,20 @@ public sealed class WorldCameraTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.39, false, true)]
+    [InlineData(0.41, false, false)]
+    [InlineData(0.1, true, false)]
+    public void OnlyAShortPressOutsideTheTutorialsOverlaysIsATap(double held, bool overlay, bool opens)
+    {
+        HitBox area = Roster<HitBox>.Current.Members.ToArray().First(box => box.Object.Tag == "GateTag" && box.Object.Parent?.Name == "TapAreas");
+        LookAt(area.WorldBox.Centre);
+        GameDataMgr.Instance.bInGuideUIStage = overlay;
+        run.HoldAt(run.Runtime.ScreenSize / 2, held);
+        run.Frames(2);
+        Assert.Equal(opens, Scene.FindTagged(UIManager.MidTag)!.Children.Any(child => child.Name.StartsWith("GatePanel", StringComparison.Ordinal)));
+    }
+
+    [Theory]
     [InlineData("RoomYanJiuSuo", "The research lab opens after your first renovation")]
     [InlineData("RoomKongBai", "This spare room is still waiting for a purpose")]
     public void AClickOnARoomNotYetInUseSaysWhy(string tag, string tip)

@@ -13,6 +13,14 @@ public sealed class TutorialChainTests : IDisposable
     public void TheWholeChainCanBeFinishedByTapsOnWhatTheHandPointsAt(bool eager)
     {
         var play = new GuidePlay(run, eager);
+
+        // Until the last step hands the display back, a panel opened from it would lie beneath the next step's hole.
+        var reachable = new HashSet<string>();
+        run.FrameEnded += () =>
+        {
+            if (GuidePlay.Current() is { Tag: not "GuideSafetyLevel4" } step)
+                reachable.UnionWith(SoakScene.Buttons(run).Where(button => !button.IsWithin(step)).Select(button => $"{step.Tag}: {button.Path}"));
+        };
         play.Start();
         play.PlayTo();
 
@@ -22,5 +30,6 @@ public sealed class TutorialChainTests : IDisposable
             play.Steps);
         Assert.False(GameDataMgr.Instance.bInGuideUIStage);
         Assert.True(PLDataMgr.Instance.IsProductLineAlreadyBuild(0));
+        Assert.Empty(reachable);
     }
 }

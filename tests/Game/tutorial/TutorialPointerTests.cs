@@ -22,6 +22,23 @@ public sealed class TutorialPointerTests : IDisposable
         Assert.Equal(bar.Rect.OnCanvas.Centre, press.Rect.OnCanvas.Centre, new VectorNear(1));
     }
 
+    /// <summary>The crowded-room hints' hands once stood at a fixed place on the screen, off their room in other window shapes.</summary>
+    [Theory]
+    [InlineData("GuideGateCrowed", "GatePanel")]
+    [InlineData("GuideCeilCrowed", "CeilPanel")]
+    public void ATapWhereACrowdedRoomHintsHandPointsOpensThatRoomsPanel(string hint, string panel)
+    {
+        run.OpenFinished(1);
+        UIManager.Instance.ShowPanelSync("Guide/" + hint, E_UI_Layer.Mid);
+        run.Seconds(2.5);
+        Vector2 hand = Assert.IsType<Vector2>(GuidePlay.HandPoint(Scene.FindTagged(hint)!));
+        run.TapAt(hand);
+        run.Frames(3);
+
+        Assert.True(run.Shows(panel));
+        Assert.Null(Scene.FindTagged(hint));
+    }
+
     private sealed class VectorNear(float tolerance) : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 x, Vector2 y) => Vector2.Distance(x, y) <= tolerance;

@@ -34,4 +34,28 @@ public sealed class TutorialRestartTests : IDisposable
         Assert.True(GuidePlay.IsComplete);
         Assert.Equal(Steps, last.Steps);
     }
+
+    /// <summary>
+    /// Once the first crowd has come, a quit used to leave arrivals running in the next attempt, and one of those
+    /// prisoners could reach a line before the tutorial's own did, taking the moment that the first-line step waits for.
+    /// </summary>
+    [Fact]
+    public void AfterTheFirstCrowdARestartedTutorialHasNoArrivalsOfItsOwnUntilItsFirstLineWorks()
+    {
+        var first = new GuidePlay(run);
+        first.Start();
+        first.PlayTo(stopAt: "GuideVendingMachine1");
+        run.Until(() => GuideManage.Instance.FristPlayerWorker == "1", 60, "the first crowd has come");
+        run.Restart();
+
+        var again = new GuidePlay(run);
+        again.Start();
+        again.PlayTo(stopAt: "GuideCeilUpgrade1");
+
+        // A player who looks away from the cloakroom step for a few minutes.
+        run.Seconds(180);
+        Assert.Single(Prison.Walking());
+        again.PlayTo();
+        Assert.True(GuidePlay.IsComplete);
+    }
 }

@@ -70,7 +70,10 @@ internal sealed class BenchCommand : ICommand
     {
         for (int frame = 0; frame < WarmFrames; frame++)
             Frame(run, window);
+        (double allBefore, double mainBefore) = (CpuTime.Process(), CpuTime.Thread());
         double[] full = Timed(() => Frame(run, window));
+        Print("cpu_ms_per_frame", (CpuTime.Process() - allBefore) / TimedFrames);
+        Print("main_thread_cpu_ms_per_frame", (CpuTime.Thread() - mainBefore) / TimedFrames);
         Print("copies_drawn", window.CopiesDrawn);
 
         var clock = new PassClock();
@@ -80,6 +83,10 @@ internal sealed class BenchCommand : ICommand
         window.Clock = null;
         foreach ((string pass, double ms) in clock.Totals)
             Print($"pass_ms_{pass}", ms / ProfiledFrames);
+        foreach ((string pass, double ms) in clock.CpuTotals)
+            Print($"pass_cpu_ms_{pass}", ms / ProfiledFrames);
+        foreach ((string pass, double ms) in clock.MainThreadTotals)
+            Print($"pass_main_thread_cpu_ms_{pass}", ms / ProfiledFrames);
         foreach ((string pass, long triangles) in clock.TrianglesByPass)
             Print($"triangles_{pass}", triangles / (double)ProfiledFrames);
         Print("draw_calls_per_frame", clock.DrawCalls / (double)ProfiledFrames);

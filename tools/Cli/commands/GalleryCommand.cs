@@ -12,14 +12,14 @@ internal sealed class GalleryCommand : ICommand
     public const string PanelPrefix = "UI/";
 
     public string Usage => "gallery DIR [FILTER]";
-    public string Summary => "Draws every panel in each language and contact sheets of every model into DIR; FILTER keeps paths that contain it.";
+    public string Summary => "Draws every panel in each language and contact sheets of every model into DIR; FILTER keeps the pictures whose name (path and caption) contains it.";
 
     public int Run(Arguments arguments)
     {
         string folder = Path.GetFullPath(arguments.RequiredWord(0));
         string filter = arguments.Word(1) ?? "";
         ResourceStore store = GalleryStage.Store();
-        List<GalleryItem> items = [.. GalleryItem.All(store).Where(item => item.Path.Contains(filter, StringComparison.Ordinal))];
+        List<GalleryItem> items = [.. GalleryItem.All(store).Where(item => item.Name.Contains(filter, StringComparison.Ordinal))];
 
         Photographer photographer;
         try

@@ -11,9 +11,14 @@ internal static class GalleryStage
 
     public const int Tile = 420;
 
+    /// <summary>The tutorial's own steps, which are shown in the tutorial that they belong to.</summary>
+    private const string TutorialPrefix = "UI/Guide/";
+
     private static readonly Vector2 PanelScreen = new(1080, 2160);
     private static readonly Vector3 PlayAngles = new(36, -230, 0);
-    private const float Margin = 0.92f, CameraDistance = 80;
+
+    // A box's corners reach past the model's outline, but a tile must never cut the model itself.
+    private const float Margin = 1.02f, CameraDistance = 80, PictureSize = 1.4f, LabelSize = 3;
 
     public static ResourceStore Store()
     {
@@ -58,8 +63,26 @@ internal static class GalleryStage
     private static GameRun Start(ResourceStore store, GalleryItem item, Vector2 screen, string scene)
     {
         var run = new GameRun(configure: options => options with { Resources = store, ScreenSize = screen });
+        if (scene == SceneNames.Main && !item.Path.StartsWith(TutorialPrefix, StringComparison.Ordinal))
+            PastTutorial(run);
         run.Launch(scene);
         return run;
+    }
+
+    /// <summary>
+    /// A panel other than a tutorial step is shown over a prison whose tutorial is done, as a player sees it, and not
+    /// over the first words of the warden's welcome.
+    /// </summary>
+    private static void PastTutorial(GameRun run)
+    {
+        run.Runtime.MakeCurrent();
+        Preferences prefs = run.Runtime.Preferences;
+        prefs.SetInt(GameGamePlayerPrefsKey.UserGuideComplete, 1);
+        foreach (string key in (string[])[GameGamePlayerPrefsKey.Guide_first_Bool, GameGamePlayerPrefsKey.Guide_first_Work])
+            prefs.SetString(key, "1");
+        foreach (string key in (string[])[GameGamePlayerPrefsKey.FirstFinishWork, GameGamePlayerPrefsKey.Guide_first_start_work,
+            GameGamePlayerPrefsKey.FirstPrisonerArrivePosition, GameGamePlayerPrefsKey.Guide_first_wait_forCell])
+            prefs.SetInt(key, 1);
     }
 
     private static SceneObject Built(GalleryItem item, SceneObject? parent)
@@ -77,6 +100,12 @@ internal static class GalleryStage
             if (IsUnder(mesh.Object, model))
                 all = all.With(mesh.Mesh.Data.Bounds.Transformed(mesh.Object.WorldMatrix));
         }
+
+        // Signs and gauges over a model are drawn flat and have no mesh, but they belong in its picture too.
+        foreach (WorldPicture picture in model.AllBelow<WorldPicture>())
+            all = all.With(Bounds.Around(picture.Object.Position, new Vector3(PictureSize)));
+        foreach (WorldLabel label in model.AllBelow<WorldLabel>())
+            all = all.With(Bounds.Around(label.Object.Position, new Vector3(LabelSize)));
 
         return all.IsEmpty ? Bounds.Around(Vector3.Zero, Vector3.One) : all;
     }

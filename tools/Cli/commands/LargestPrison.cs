@@ -15,12 +15,8 @@ internal static class LargestPrison
         var run = new GameRun(configure: configure);
         run.Runtime.MakeCurrent();
         Preferences prefs = run.Runtime.Preferences;
-        prefs.SetInt(GameGamePlayerPrefsKey.UserGuideComplete, 1);
-        prefs.SetString(GameGamePlayerPrefsKey.Guide_first_Bool, "1");
-        prefs.SetString(GameGamePlayerPrefsKey.Guide_first_Work, "1");
-        foreach (string key in (string[])[GameGamePlayerPrefsKey.FirstFinishWork, GameGamePlayerPrefsKey.Guide_first_start_work,
-            GameGamePlayerPrefsKey.FirstPrisonerArrivePosition, GameGamePlayerPrefsKey.Guide_first_wait_forCell])
-            prefs.SetInt(key, 1);
+        // A player with the largest prison saw the one-time hints long ago; none lies over the prison.
+        PastTutorial.MarkWithHints(prefs);
         run.Launch(SceneNames.Main);
         run.Frames(2);
 

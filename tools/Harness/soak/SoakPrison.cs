@@ -18,12 +18,7 @@ public static class SoakPrison
     {
         run.Runtime.MakeCurrent();
         Preferences prefs = run.Runtime.Preferences;
-        prefs.SetInt(GameGamePlayerPrefsKey.UserGuideComplete, 1);
-        prefs.SetString(GameGamePlayerPrefsKey.Guide_first_Bool, "1");
-        prefs.SetString(GameGamePlayerPrefsKey.Guide_first_Work, "1");
-        foreach (string key in (string[])[GameGamePlayerPrefsKey.FirstFinishWork, GameGamePlayerPrefsKey.Guide_first_start_work,
-            GameGamePlayerPrefsKey.FirstPrisonerArrivePosition, GameGamePlayerPrefsKey.Guide_first_wait_forCell])
-            prefs.SetInt(key, 1);
+        PastTutorial.Mark(prefs);
         run.Launch(SceneNames.Main);
         run.Frames(2);
         GameDataMgr.Instance.AddPlayerDollars(BigInteger.Pow(10, 12));

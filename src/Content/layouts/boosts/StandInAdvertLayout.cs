@@ -11,8 +11,8 @@ internal static class StandInAdvertLayout
         root.AddBox("sheet").Filling().Add(new Plate { Colour = new Colour(0.03f, 0.05f, 0.12f, 0.94f) });
         SceneObject card = root.AddColumn("card", Theme.Gap * 2, padding: new Margins(60, 80, 60, 60)).Backed(Theme.Card);
         card.Rect.Place(Anchor.Centre, Vector2.Zero, new Vector2(Theme.CardWidth - 80, CardHeight));
-        card.AddText("title", Theme.Big, "Advert stand-in");
-        card.AddText("note", Theme.Body, "No advert network is reached. Watch to the end for the reward, or close it to go without.");
+        card.AddCaption("StandInAdvert_title", Theme.Big);
+        card.AddCaption("StandInAdvert_note", Theme.Body);
         SceneObject stage = card.AddRow("stageRow").AddBox("stage", 420, 420).Backed(Theme.Face(Theme.Amber, 210)).Pulsing();
         SceneObject spinner = stage.AddIcon(Icons.Sparkle, 300, "spinner").At(Anchor.Centre).Object;
         stage.AddIcon(Icons.Advert, 160, "play").At(Anchor.Centre);

@@ -10,5 +10,8 @@ internal sealed class CaptureLayouts : IContentPack
         store.AddTemplate(SqpathManager.figSussPanelPath, ResultLayouts.Success);
         store.AddTemplate("UI/" + SqpathManager.FailPanelName, ResultLayouts.Fail);
         store.AddTemplate(SqpathManager.proPanelPath, DuelBarsLayout.Build);
+
+        // The card as the player opens it, with a fugitive's file on it; the game never shows it without one.
+        new GalleryView("UI/" + SqpathManager.PrisonerPanelName, "on the run") { Before = () => SqpathManager.Instance.SpecPrisId = 1 }.AddTo(store);
     }
 }

@@ -6,6 +6,8 @@ namespace Korva.Content;
 /// </summary>
 internal sealed class IdleGuideLayouts : IContentPack
 {
+    private const float AnswerWidth = 280;
+
     public void AddTo(ResourceStore store)
     {
         store.AddTemplate("UI/Guide/" + nameof(GuideStartGame), StartGame);
@@ -69,9 +71,13 @@ internal sealed class IdleGuideLayouts : IContentPack
         SceneObject view = body.AddColumn(name, 12);
         view.AddCaption("GuideTalkPanel_question", Theme.Body);
         SceneObject row = view.AddRow("answers", gap: 16, Anchor.Centre);
-        return (view, row.AddButton("one", "GuideTalkPanel_one", Theme.Blue), row.AddButton("two", "GuideTalkPanel_two", Theme.Slate),
-            row.AddButton("three", "GuideTalkPanel_three", Theme.Green));
+        return (view, Answer(row, "one", "GuideTalkPanel_one", Theme.Blue), Answer(row, "two", "GuideTalkPanel_two", Theme.Slate),
+            Answer(row, "three", "GuideTalkPanel_three", Theme.Green));
     }
+
+    /// <summary>Three answers side by side must share the card's width.</summary>
+    private static Button Answer(SceneObject row, string name, string captionKey, Colour colour) =>
+        row.AddButton(name, captionKey, colour).Sized(AnswerWidth, 120);
 
     private static (SceneObject View, Button Send) Comment(SceneObject body, string name)
     {

@@ -3,6 +3,9 @@ namespace Korva.Content;
 /// <summary>The pop-ups after a duel: the reward of a win, and the way to the shop after a loss.</summary>
 internal static class ResultLayouts
 {
+    /// <summary>Wide enough for the way to the shop to read on one line.</summary>
+    private const float ShopButtonWidth = 560, ShopButtonHeight = 140;
+
     public static void Success(SceneObject root)
     {
         Card card = root.AddCard("SuccessfulCapture_title", Icons.Fugitive);
@@ -23,6 +26,7 @@ internal static class ResultLayouts
         card.Body.AddCaption("FailCapture_text", Theme.Body);
         SceneObject buttons = card.Body.AddRow("buttons", gap: 30, Anchor.Centre);
         Button upgrade = buttons.AddButton("btn_upgrade", "FailCapture_upgrade", Theme.Blue, Icons.Officer);
+        upgrade.Object.Sized(ShopButtonWidth, ShopButtonHeight);
         FailCapture panel = root.Add(new FailCapture());
         upgrade.Clicked += panel.OnUpgradeBtn;
         card.Close.Clicked += panel.OnCloseBtn;

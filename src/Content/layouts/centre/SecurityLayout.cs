@@ -48,7 +48,8 @@ internal static class SecurityLayout
         SceneObject hint = start.AddHintHand("tr_tip");
         doActivity.Object.Tagged(GuideJailActivity2.HoldButtonTag);
         Label hintText = hint.AddText("txt_tip", Theme.Outlined with { Size = 34 });
-        hintText.Object.Sized(380, 60).At(Anchor.Bottom, 0, -50);
+        // Under the button rather than under the hand, which stands off the button's right side near the window's edge.
+        hintText.Object.Sized(380, 60).At(Anchor.Bottom, -150, -50);
         hint.Add(new GuideJailActivity2 { txt_tip = hintText });
 
         page.Add(new JaCenter

@@ -15,6 +15,7 @@ internal static class GateLayout
         Label rate = card.Body.AddHeadStat("arrivals", Icons.Prisoner, "JailCenter_arrivals");
         ScrollList scroll = card.Body.AddScroll(ListHeight);
         scroll.Object.Rect.Width = Theme.CardWidth - (2 * Cards.Margin);
+        scroll.Object.Add(new ListFit { List = scroll, MostHeight = ListHeight });
         GatePanel panel = root.Add(new GatePanel
         {
             txt_ruyufei = fee,

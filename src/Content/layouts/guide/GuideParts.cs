@@ -11,8 +11,25 @@ internal static class GuideParts
 {
     public const string Warden = "Sprites/Guide/warden";
 
-    private const float BoxWidth = 1000, BoxHeight = 400, BoxRise = 250, PortraitSize = 300, HandSize = 150;
+    private const float BadgeRise = 24, BoxWidth = 1000, BoxHeight = 400, BoxRise = 250, PortraitSize = 300, HandSize = 150;
+
+    /// <summary>Where the fingertip is in the hand's picture, as shares of its width and height from the bottom left.</summary>
+    private static readonly Vector2 Fingertip = new(0.41f, 0.94f);
+
+    /// <summary>How far in from a stand-in button's edge, and up from its middle, the fingertip touches it.</summary>
+    private static readonly Vector2 TouchIn = new(34, -14);
     private static readonly Colour Rim = Theme.Gold;
+
+    /// <summary>Half a wardrobe's height: where its middle is seen.</summary>
+    private const float WardrobeMiddle = 1.1f;
+
+    /// <summary>Aims at the first gate's desk, where the tap that opens the gate panel lands.</summary>
+    public static GuideAim AtFirstDesk() =>
+        new() { Finder = () => Singles.Find<GateMgr>()?.gates.FirstOrDefault()?.Object, SubjectChild = "Area", SubjectName = "ReceptionArea" };
+
+    /// <summary>Aims at the first wardrobe, the one thing of the cloakroom that stands there from the start.</summary>
+    public static GuideAim AtFirstWardrobe() =>
+        new() { Finder = () => Singles.Find<CloakRoomMgr>()?.cloakRoomList.FirstOrDefault()?.Object, Lift = WardrobeMiddle, SubjectName = "CloakroomArea" };
 
     /// <summary>Makes the root cover its layer and carry the tag that panels look for.</summary>
     public static void Root(SceneObject root, string tag)
@@ -77,14 +94,21 @@ internal static class GuideParts
         relay.Rect.Place(Anchor.Centre, Vector2.Zero, new Vector2(200, 120));
         Button button = relay.Add(new Button { Sink = 0 });
         relay.Add(new Plate(Theme.Row with { Face = Colour.White.WithAlpha(0), Border = Theme.Gold, BorderWidth = 8, Lip = Colour.White.WithAlpha(0), LipHeight = 0 }) { BlocksPointer = true });
-        SceneObject hand = AddHand(relay, handName);
-        return new GuideRelayParts(button, hand);
+        // The fingertip touches the button near its right edge, so that the hand leaves its price and words in view; a
+        // close button sits in a card's top right corner, so there it touches the left edge and the hand stays in the window.
+        bool closes = name.EndsWith("close", StringComparison.Ordinal);
+        SceneObject hand = relay.AddIcon(Icons.Hand, HandSize, handName)
+            .At(closes ? Anchor.Left : Anchor.Right, closes ? TouchIn.X : -TouchIn.X, TouchIn.Y, pivot: Fingertip).Object;
+        return new GuideRelayParts(button, hand.Hide());
     }
 
-    /// <summary>A small badge on a stand-in button, such as "Free!" or the price.</summary>
+    /// <summary>
+    /// A small badge on a stand-in button, such as "Free!" or the price. It sits on the button's top edge like a
+    /// sticker, not above it, where it would hide the value of the row above.
+    /// </summary>
     public static Label AddBadgeText(SceneObject relay, string name)
     {
-        SceneObject badge = relay.AddBox(name + "Badge", 220, 70).At(Anchor.Top, 0, 60).Backed(Theme.Face(Theme.Red, 30), blocksPointer: false);
+        SceneObject badge = relay.AddBox(name + "Badge", 220, 70).At(Anchor.Top, 0, BadgeRise).Backed(Theme.Face(Theme.Red, 30), blocksPointer: false);
         return badge.AddText(name, Theme.On(Theme.Red, 34));
     }
 }

@@ -105,7 +105,8 @@ internal static class HintGuides
     private static Label Caption(SceneObject parent, string key)
     {
         Label label = key.Length > 0 ? parent.AddCaption(key, Theme.Outlined with { Size = 52 }) : parent.AddText("txt_caption", Theme.Outlined with { Size = 52 });
-        label.Object.Sized(960, 160).At(Anchor.Centre, 0, 520);
+        // Clear of the head-up display's column of round icons down the left edge.
+        label.Object.Sized(740, 220).At(Anchor.Centre, 40, 520);
         return label;
     }
 }

@@ -6,6 +6,10 @@ internal static class LineGuides
     public static void Build(SceneObject root)
     {
         GuideParts.Root(root, nameof(GuidePLineBuild));
+
+        // The step waits a while with neither text nor sheet up (the prisoner's walk, the first cycle); a clear shield
+        // keeps the head-up display from opening panels beneath it then, which the next step's hole would lie over.
+        root.AddBox("shield").Add(new Plate { Colour = Colour.White.WithAlpha(0), BlocksPointer = true });
         SceneObject sheet = root.AddBox("mask").Add(new Plate { Colour = Theme.Dim, BlocksPointer = true }).Object;
         SceneObject wenan = root.AddChild("go_wenan");
         wenan.Rect.Fill();
@@ -69,9 +73,11 @@ internal static class LineGuides
         GuideParts.AddSpotMask(upgrade, upgradeRelay.Button.Object, close.Button.Object);
         var hold = upgradeRelay.Button.Object.Add(new ButtonExtension());
         Label cost = GuideParts.AddBadgeText(upgradeRelay.Button.Object, "txt_forCost");
-        // Left of the button's middle, since the button stands at the panel's right edge and the words pulse larger.
-        Label longPress = upgradeRelay.Button.Object.AddText("txt_longpressTip", Theme.Outlined with { Size = 34 });
-        longPress.Object.Sized(440, 56).At(Anchor.Bottom, -170, -70);
+        // Left of the button and of its hand, since the button stands at the panel's right edge and the words pulse
+        // larger; on a dark pill of their own, since they lie over the panel's next row.
+        SceneObject pill = upgradeRelay.Button.Object.AddBox("txt_longpressTip", 440, 64).At(Anchor.Bottom, -290, -76)
+            .Backed(Theme.Face(Theme.Navy, 32), blocksPointer: false);
+        Label longPress = pill.Add((Theme.Outlined with { Size = 34 }).ApplyTo(new Label()));
 
         GuidePLineUpgrade step = root.Add(new GuidePLineUpgrade
         {

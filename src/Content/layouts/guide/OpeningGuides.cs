@@ -23,7 +23,7 @@ internal static class OpeningGuides
     public static void GateUpgrade1(SceneObject root)
     {
         GuideParts.Root(root, nameof(GuideGateUpgrade1));
-        (SceneObject mask, SceneObject target, SceneObject hand) = GuideParts.AddHole(root, new GuideAim { SubjectName = "ReceptionArea" });
+        (SceneObject mask, SceneObject target, SceneObject hand) = GuideParts.AddHole(root, GuideParts.AtFirstDesk());
         GuideSpeech speech = GuideParts.AddSpeech(root);
         speech.Continue.Hide();
         root.Add(new GuideGateUpgrade1 { tr_hand = hand, Txt_jieshao = speech.Text, Target = target, mask = mask, txt_warden = speech.Title });
@@ -59,7 +59,7 @@ internal static class OpeningGuides
     public static void CeilUpgrade1(SceneObject root)
     {
         GuideParts.Root(root, nameof(GuideCeilUpgrade1));
-        (_, SceneObject target, SceneObject hand) = GuideParts.AddHole(root, new GuideAim { SubjectName = "CloakroomArea" });
+        (_, SceneObject target, SceneObject hand) = GuideParts.AddHole(root, GuideParts.AtFirstWardrobe());
         GuideSpeech speech = GuideParts.AddSpeech(root);
         speech.Continue.Hide();
         root.Add(new GuideCeilUpgrade1 { tr_hand = hand, Txt_jieshao = speech.Text, Target = target, txt_warden = speech.Title });

@@ -7,8 +7,8 @@ internal sealed class TrafficHintLayouts : IContentPack
 
     public void AddTo(ResourceStore store)
     {
-        store.AddTemplate(Folder + "GuideGateCrowed", root => Crowded(root, "GuideGateCrowed", OverGates, (hand, text, who) => new GuideGateCrowed { tr_hand = hand, Txt_jieshao = text, txt_warden = who }));
-        store.AddTemplate(Folder + "GuideCeilCrowed", root => Crowded(root, "GuideCeilCrowed", OverLockers, (hand, text, who) => new GuideCeilCrowed { tr_hand = hand, Txt_jieshao = text, txt_warden = who }));
+        store.AddTemplate(Folder + "GuideGateCrowed", root => Crowded(root, "GuideGateCrowed", GuideParts.AtFirstDesk(), (hand, text, who) => new GuideGateCrowed { tr_hand = hand, Txt_jieshao = text, txt_warden = who }));
+        store.AddTemplate(Folder + "GuideCeilCrowed", root => Crowded(root, "GuideCeilCrowed", GuideParts.AtFirstWardrobe(), (hand, text, who) => new GuideCeilCrowed { tr_hand = hand, Txt_jieshao = text, txt_warden = who }));
         store.AddTemplate(Folder + "GuidePrisonQueuedGate", root => Queued(root, Icons.BoostGate, "Guide_boostGate", parts => new GuidePrisonQueuedGate
         {
             txt_Warden = parts.Name,
@@ -30,20 +30,16 @@ internal sealed class TrafficHintLayouts : IContentPack
         store.AddTemplate(Folder + "GuideReleasePrison", Release);
     }
 
-    /// <summary>
-    /// Where the hand stands, from the centre of the view in canvas units (y up), so that its finger is on the room to
-    /// tap: the gate desks lie at the centre of their hint's view, the lockers up and to the right of their hint's.
-    /// </summary>
-    private static readonly Vector2 OverGates = new(60, -70), OverLockers = new(120, 230);
-
-    /// <summary>No mask: the player taps the crowded room in the world, where the hand points.</summary>
-    private static void Crowded(SceneObject root, string tag, Vector2 handAt, Func<SceneObject, Label, Label, CrowdedHint> make)
+    /// <summary>No mask: the player taps the crowded room in the world, where the hand points, in any window shape.</summary>
+    private static void Crowded(SceneObject root, string tag, GuideAim room, Func<SceneObject, Label, Label, CrowdedHint> make)
     {
         root.Rect.Fill();
         root.Tag = tag;
         (SceneObject _, Label who, Label text) = root.AddSpeech();
-        SceneObject hand = root.AddIcon(Icons.Hand, 150, "tr_hand").At(Anchor.Centre, handAt.X, handAt.Y).Object;
-        root.Add(make(hand, text, who));
+        SceneObject aim = root.AddChild("Target");
+        aim.Rect.Place(Anchor.Centre, Vector2.Zero, Vector2.Zero);
+        aim.Add(room);
+        root.Add(make(GuideParts.AddHand(aim), text, who));
     }
 
     private sealed record QueuedParts(Card Card, Label Name, Label Text, Label Tip, SceneObject Button);

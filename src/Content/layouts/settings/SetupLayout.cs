@@ -15,7 +15,7 @@ internal static class SetupLayout
         SceneObject language = card.Body.AddRowCard("language");
         language.AddIcon(Icons.Globe, 72);
         language.AddCaption("Setup_language", Theme.Body).Growing();
-        DropDown dropDown = language.AddDropDown("go_Dropdown", Languages);
+        DropDown dropDown = language.AddDropDown("go_Dropdown", Languages, list => list.Add(new LanguageDropDownList()));
 
         Button privacy = card.Body.AddButton("privacy", "Setup_privacy", Theme.Slate, Icons.Document);
 
@@ -42,6 +42,9 @@ internal static class SetupLayout
             contact = contact,
             copySuccessTxt = copied,
             closeBtn = card.Close,
+            dropArrow = dropDown.Object.Child("Arrow").Require<Picture>(),
+            foldedArrow = Icons.ArrowDown,
+            unfoldedArrow = Icons.ArrowUp,
         });
     }
 

@@ -15,6 +15,7 @@ internal static class TaskLayout
         SwitchButton barSwitch = switchRow.AddSwitch("switch");
         ScrollList scroll = card.Body.AddScroll(ListHeight);
         scroll.Object.Rect.Width = Theme.CardWidth - (2 * Cards.Margin);
+        scroll.Object.Add(new ListFit { List = scroll, MostHeight = ListHeight });
         TaskPanel panel = root.Add(new TaskPanel
         {
             TaskItemGrid = new Template("UI/TaskPanel/TaskItemGrid", Row),

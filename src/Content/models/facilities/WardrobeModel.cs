@@ -27,21 +27,23 @@ internal sealed class WardrobeModel : IContentPack
         root.Add(new CloakRoom { doors = doors });
     }
 
+    // Sharp edges throughout: the cloakroom holds rows of these, and bevels of a few centimetres, under a pixel from
+    // the play camera, would double their triangles.
     private static void DrawBody(Shape shape)
     {
-        shape.Block(default, new(Depth, Height, Width), Body, 0.03f);
-        shape.Block(new(0, Height, 0), new(Depth + 0.04f, 0.06f, Width + 0.02f), Paints.Navy, 0.02f);
+        shape.Block(default, new(Depth, Height, Width), Body);
+        shape.Block(new(0, Height, 0), new(Depth + 0.04f, 0.06f, Width + 0.02f), Paints.Navy);
         shape.Block(new(-Depth / 2, 0, 0), new(0.04f, 0.12f, Width), Paints.Navy);
 
         // Inside, seen when a door stands open: a shelf, a hook and the folded orange uniform.
         shape.Block(new(-Depth / 2 + 0.02f, 0.15f, 0), new(0.02f, Height - 0.3f, Width - 0.08f), 0x2D5F8F);
-        shape.Block(new(-0.1f, 1.55f, 0.21f), new(0.35f, 0.14f, 0.3f), Outfits.Jumpsuit.Top, 0.03f);
-        shape.Block(new(-0.1f, 1.55f, -0.21f), new(0.35f, 0.14f, 0.3f), Outfits.Jumpsuit.Top, 0.03f);
+        shape.Block(new(-0.1f, 1.55f, 0.21f), new(0.35f, 0.14f, 0.3f), Outfits.Jumpsuit.Top);
+        shape.Block(new(-0.1f, 1.55f, -0.21f), new(0.35f, 0.14f, 0.3f), Outfits.Jumpsuit.Top);
     }
 
     private static Action<Shape> DrawDoor(Colour tag) => shape =>
     {
-        shape.Block(new(-0.015f, 0.08f, -DoorWidth / 2), new(0.03f, Height - 0.16f, DoorWidth - 0.02f), Door, 0.01f);
+        shape.Block(new(-0.015f, 0.08f, -DoorWidth / 2), new(0.03f, Height - 0.16f, DoorWidth - 0.02f), Door);
         for (int slot = 0; slot < 3; slot++)
             shape.Block(new(-0.035f, 1.7f + (slot * 0.08f), -DoorWidth / 2), new(0.01f, 0.03f, DoorWidth * 0.6f), Body);
         shape.Block(new(-0.04f, 1.0f, -DoorWidth + 0.07f), new(0.03f, 0.22f, 0.04f), Handle);

@@ -13,6 +13,14 @@ internal static class FrontRooms
     private static readonly Vector3[] LobbyBenches = [new(41.6f, Plot.FloorHeight, -27), new(41.6f, Plot.FloorHeight, -17)];
     private static readonly Vector3[] Cabinets = [new(19.2f, Plot.FloorHeight, -11.4f), new(20.2f, Plot.FloorHeight, -11.4f)];
 
+    /// <summary>The office's sign stands in its low front wall beside the doorway, facing the reception and the camera.</summary>
+    private static readonly Vector3 OfficeSign = new(27.4f, Plot.FloorHeight, -2);
+
+    private static readonly Vector3 WaterCooler = new(18.9f, Plot.FloorHeight, -3);
+
+    /// <summary>The foot of the pinboard's stand, by the back wall between the cabinets and the back door.</summary>
+    private static readonly Vector3 Pinboard = new(22.4f, Plot.FloorHeight, SitePlan.Office.Back + 0.35f);
+
     public static void Dress(SceneObject holder, Finish finish, int level)
     {
         // In patches, each where it stands, so that what is off screen is left out.
@@ -41,6 +49,7 @@ internal static class FrontRooms
         });
         holder.AddChild("Lobby").Draw(s =>
         {
+            LobbyDressing.Draw(s, finish);
             foreach (Vector3 bench in LobbyBenches)
             {
                 using (s.At(bench, 90))
@@ -61,10 +70,12 @@ internal static class FrontRooms
             }
         });
 
-        foreach (Obstacle obstacle in ReceptionDressing.Obstacles())
+        foreach (Obstacle obstacle in ReceptionDressing.Obstacles().Concat(LobbyDressing.Obstacles()))
             holder.Add(obstacle);
         holder.Add(new Obstacle(new Vector3(SitePlan.Office.East - 0.5f, 0.8f, SitePlan.Office.Z), new Vector3(0.6f, 1.6f, 1.9f)));
         holder.Add(new Obstacle(Desk + new Vector3(0, 0.4f, 0), new Vector3(2.6f, 0.8f, 1.2f)));
+        holder.Add(new Obstacle(WaterCooler + new Vector3(0, 0.7f, 0), new Vector3(0.6f, 1.4f, 0.6f)));
+        holder.Add(new Obstacle(Pinboard + new Vector3(0, 1.1f, 0), new Vector3(2, 2.2f, 0.3f)));
         foreach (Vector3 cabinet in Cabinets)
             holder.Add(new Obstacle(cabinet + new Vector3(0, 0.7f, 0), new Vector3(0.9f, 1.4f, 0.6f)));
         foreach (Vector3 planter in Planters)
@@ -118,6 +129,35 @@ internal static class FrontRooms
 
         using (s.At(new Vector3(office.East - 1.2f, Plot.FloorHeight, office.Back + 1)))
             Clutter.Plant(s, 1.3f);
+
+        // A police badge on the door sign says what the room is in any language.
+        using (s.At(OfficeSign))
+        {
+            Clutter.Signboard(s, Paints.Navy, badge =>
+            {
+                badge.Cutout(Vector3.Zero, 0.06f, Paints.Navy, Shape.Star(6, 0.5f, 0.36f));
+                badge.Cutout(new Vector3(0, 0, 0.04f), 0.04f, Paints.Yellow, Shape.Star(5, 0.36f, 0.16f));
+            }, 1.9f);
+        }
+
+        // A pinboard of notices on its stand by the low back wall, clear of its doorway, and a water cooler by the door, so that the floor is not bare.
+        using (s.At(Pinboard + new Vector3(0, 1.7f, 0)))
+        {
+            foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+                s.Rod(new Vector3(side * 0.9f, -1.7f, -0.05f), new Vector3(side * 0.9f, 0, -0.05f), 0.05f, Paints.Iron);
+            s.Box(Vector3.Zero, new Vector3(2.2f, 1.2f, 0.08f), Paints.Oak, 0.03f);
+            s.Box(new Vector3(0, 0, 0.03f), new Vector3(2.0f, 1.0f, 0.04f), 0xC9935A);
+            Colour[] notes = [Paints.Cream, Paints.Yellow, Paints.Pink, Paints.Water, Paints.White];
+            for (int note = 0; note < notes.Length; note++)
+                s.Box(new Vector3(-0.72f + (0.36f * note), note % 2 == 0 ? 0.18f : -0.16f, 0.06f), new Vector3(0.3f, 0.36f, 0.02f), notes[note]);
+        }
+
+        using (s.At(WaterCooler))
+        {
+            s.Block(Vector3.Zero, new Vector3(0.5f, 0.95f, 0.5f), Paints.White, 0.05f);
+            s.Cylinder(new Vector3(0, 0.95f, 0), 0.2f, 0.45f, Paints.Water.Lighter(0.3f), 10);
+            s.Box(new Vector3(0, 0.7f, 0.26f), new Vector3(0.12f, 0.08f, 0.04f), Paints.Blue);
+        }
         using (s.At(new Vector3(office.East - 0.5f, Plot.FloorHeight, office.Z), -90))
             Clutter.Shelf(s, finish.Trim, 1.8f, 1.6f, Paints.Navy, Paints.Red, Paints.Cream);
     }

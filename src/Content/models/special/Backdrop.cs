@@ -10,7 +10,8 @@ internal static class Backdrop
 {
     private const float PlinthTop = 0.98f, PlinthRadius = 3.4f, FloorRadius = 20;
 
-    private static readonly Colour Floor = 0xF3E6C8, Plinth = 0xFFF6E3, Rim = 0x22365C, Wall = 0xBFE3F5;
+    // A warm plinth on a cool floor, so that the model stands out and pale parts do not melt into a white disc.
+    private static readonly Colour Floor = 0xDDEAF2, Plinth = 0xF6E2B6, Rim = 0x22365C, Wall = 0xBFE3F5;
 
     public static void Build(SceneObject root)
     {

@@ -65,7 +65,7 @@ internal static class Bathhouse
     public static void Room(SceneObject root, int tier, bool withBathers)
     {
         Action<Shape>[] baths = [WoodenTub, TiledBath, Fountain, SaunaAndPool, Jacuzzi, Spa];
-        Vector2[] sizes = [new(3.4f, 3.4f), new(4.6f, 3.6f), new(4.6f, 4.6f), new(6.6f, 4.2f), new(5.2f, 5.2f), new(7.2f, 5.2f)];
+        Vector2[] sizes = [new(3.4f, 3.4f), new(4.6f, 3.6f), new(4.6f, 4.6f), new(6.6f, 4.2f), new(5.2f, 5.2f), new(5.8f, 4.4f)];
         int t = Math.Clamp(tier, 1, baths.Length);
         Vector2 size = sizes[t - 1];
         root.Draw(s => s.Mat(new(0, Plot.FloorHeight, 0), size + new Vector2(1.2f), Tile, TileEdge), castsShadow: false);
@@ -127,7 +127,8 @@ internal static class Bathhouse
     private static void SaunaAndPool(Shape s)
     {
         TiledBath(s);
-        using (s.At(new(-3.6f, 0, -0.5f)))
+        // The cabin stands back from the step where the bather sits, so that it never hides him.
+        using (s.At(new(-3.4f, 0, -1.75f)))
         {
             s.Block(Vector3.Zero, new(1.9f, 1.9f, 2.1f), Oak, 0.05f);
             s.Prism(new(0, 1.9f, 0), 0.08f, Walnut, new(-1.1f, -1.15f), new(1.1f, -1.15f), new(1.1f, 1.15f), new(-1.1f, 1.15f));
@@ -156,25 +157,29 @@ internal static class Bathhouse
             Clutter.Plant(s, 1.1f);
     }
 
+    /// <summary>
+    /// Grander rather than wider than the jacuzzi, so that the line preview's fixed camera still takes it in whole; the
+    /// plants stand at the two corners that the preview's view does not reach out to.
+    /// </summary>
     private static void Spa(Shape s)
     {
-        s.Block(Vector3.Zero, new(6.8f, 0.55f, 4.8f), Marble, 0.08f);
-        Pool(s, new(0, 0.56f, 0), 6.2f, 4.2f);
-        foreach (float x in (ReadOnlySpan<float>)[-3.2f, 3.2f])
+        s.Block(Vector3.Zero, new(5.6f, 0.55f, 4.4f), Marble, 0.08f);
+        Pool(s, new(0, 0.56f, 0), 5.0f, 3.8f);
+        foreach (float x in (ReadOnlySpan<float>)[-2.5f, 2.5f])
         {
-            s.Cylinder(new(x, 0.55f, -2.2f), 0.22f, 2.4f, Marble, 10, 0.04f).Block(new(x, 2.95f, -2.2f), new(0.6f, 0.18f, 0.6f), Brass, 0.04f);
+            s.Cylinder(new(x, 0.55f, -1.9f), 0.22f, 2.4f, Marble, 10, 0.04f).Block(new(x, 2.95f, -1.9f), new(0.6f, 0.18f, 0.6f), Brass, 0.04f);
         }
 
-        s.Block(new(0, 0.55f, -2.3f), new(1.4f, 1.6f, 0.3f), Marble, 0.05f);
+        s.Block(new(0, 0.55f, -2.0f), new(1.4f, 1.6f, 0.3f), Marble, 0.05f);
         using (s.Glowing(0.3f))
         {
-            s.Ball(new(0, 1.7f, -2.1f), new Vector3(0.35f, 0.3f, 0.25f), Brass, 8);
-            s.Box(new(0, 1.1f, -2.0f), new(0.4f, 1.0f, 0.05f), Paints.Water.Lighter(0.5f));
+            s.Ball(new(0, 1.7f, -1.8f), new Vector3(0.35f, 0.3f, 0.25f), Brass, 8);
+            s.Box(new(0, 1.1f, -1.7f), new(0.4f, 1.0f, 0.05f), Paints.Water.Lighter(0.5f));
         }
 
-        using (s.At(new(-3.6f, 0, 2.2f)))
+        using (s.At(new(-3.1f, 0, 1.7f)))
             Clutter.Plant(s, 1.2f);
-        using (s.At(new(3.6f, 0, 2.2f)))
+        using (s.At(new(3.1f, 0, -1.0f)))
             Clutter.Plant(s, 1.2f);
     }
 }

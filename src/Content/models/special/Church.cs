@@ -15,6 +15,12 @@ internal static class Church
 
     private const float PewHalf = 1.22f;
 
+    /// <summary>
+    /// Each pew is turned a little on its spot, so that the row becomes a saw-tooth of single pews whose ends the camera
+    /// sees, and not one straight rail; degrees.
+    /// </summary>
+    private const float Slant = 28;
+
     private static readonly Colour[] Woods = [Pine, Oak, Oak, Walnut, White, Walnut];
     private static readonly Colour[] Cushions = [Pine, Oak, Red, 0x7A4FB8, 0x4C7BD9, 0x8E3FB0];
     private static readonly Motion[] Moves =
@@ -29,31 +35,55 @@ internal static class Church
         bool gilded = station.Tier >= 5;
         station.Draw(s =>
         {
-            s.Block(new(0, 0.4f, -0.05f), new(2 * PewHalf, 0.08f, 0.55f), wood, 0.03f);
-            if (cushion != wood)
-                s.Block(new(0, 0.48f, -0.05f), new((2 * PewHalf) - 0.1f, 0.06f, 0.5f), cushion, 0.03f);
-            s.Block(new(0, 0.45f, 0.25f), new(2 * PewHalf, 0.6f, 0.07f), wood, 0.02f);
-            s.Box(new(0, 1.07f, 0.25f), new(2 * PewHalf, 0.06f, 0.12f), gilded ? Brass : wood.Darker(0.15f), 0.02f);
-            foreach (float x in (ReadOnlySpan<float>)[-1.0f, 0, 1.0f])
-                s.Block(new(x, 0, 0), new(0.08f, 0.4f, 0.5f), wood.Darker(0.1f));
-            s.Block(new(0, 0.12f, -0.6f), new(2 * PewHalf, 0.1f, 0.22f), cushion.Darker(0.1f), 0.03f);
-            s.Block(new(0, 0.62f, 0.32f), new(2 * PewHalf, 0.08f, 0.16f), wood.Darker(0.2f));
-            for (int book = 0; book < 3; book++)
-                s.Block(new(-0.8f + (0.8f * book), 0.7f, 0.32f), new(0.22f, 0.2f, 0.1f), book % 2 == 0 ? Red : Navy, 0.02f);
+            using (s.At(Vector3.Zero, yaw: Slant))
+                PewLook(s, wood, cushion, gilded);
         });
         station.DrawWorking(s =>
         {
+            using (s.At(Vector3.Zero, yaw: Slant))
             using (s.Glowing(0.3f))
                 s.Box(new(0, 0.55f, -0.05f), new(0.3f, 0.02f, 0.2f), Cream);
         });
         station.Effect("Notes", new(0, 1.9f, -0.2f), ParticleKit.Notes with { Count = 4, Area = new(1, 0.2f, 0.2f) })
             .Burst(new(0, 1.6f, 0), ParticleKit.Glitter with { Count = 10, Life = 1 });
-        Vector3 sitter = new(0, 0, -0.05f);
+        Quaternion slant = Angles.Euler(0, Slant, 0);
+        Vector3 sitter = Vector3.Transform(new(0, 0, -0.05f), slant), lookAt = Vector3.Transform(new(0, 0, -4), slant);
         if (closeUp)
-            station.Spot(sitter, 180, new(0, 0, -4));
+            station.Spot(sitter, 180 + Slant, lookAt);
         else
-            station.Crew(sitter, 180, station.Pick(Moves), station.Tier >= 3 ? Outfits.Choir : Outfits.Uniform, new(0, 0, 1.05f), new(0, 0, -4));
-        station.Solid(new(0, 0, -0.15f), new(2 * PewHalf, 1.1f, 0.95f));
+            station.Crew(sitter, 180 + Slant, station.Pick(Moves), station.Tier >= 3 ? Outfits.Choir : Outfits.Uniform, Vector3.Transform(new(0, 0, 1.05f), slant), lookAt);
+        station.Solid(new(0, 0, -0.15f), new(2 * PewHalf, 1.1f, 1.6f));
+    }
+
+    /// <summary>
+    /// One pew facing −z: shorter than the step between stations, with a carved end at each side and a low back, so
+    /// that a row of them seen from behind reads as pews with aisles between and not as one long fence.
+    /// </summary>
+    private static void PewLook(Shape s, Colour wood, Colour cushion, bool gilded)
+    {
+        const float Seat = PewHalf - 0.17f;
+        s.Block(new(0, 0.4f, -0.05f), new(2 * Seat, 0.08f, 0.55f), wood, 0.03f);
+        if (cushion != wood)
+            s.Block(new(0, 0.48f, -0.05f), new((2 * Seat) - 0.1f, 0.06f, 0.5f), cushion, 0.03f);
+        s.Block(new(0, 0.45f, 0.25f), new(2 * Seat, 0.42f, 0.07f), wood, 0.02f);
+        s.Box(new(0, 0.9f, 0.25f), new(2 * Seat, 0.06f, 0.12f), gilded ? Brass : wood.Darker(0.15f), 0.02f);
+        foreach (float x in (ReadOnlySpan<float>)[-0.5f, 0.5f])
+            s.Box(new(x, 0.68f, 0.295f), new(0.8f, 0.3f, 0.02f), wood.Lighter(0.12f), 0.01f);
+        foreach (float x in (ReadOnlySpan<float>)[-Seat - 0.05f, Seat + 0.05f])
+        {
+            using (s.At(new(x, 0, 0), yaw: 90))
+                s.Cutout(Vector3.Zero, 0.1f, wood.Darker(0.1f), new(0.36f, 0), new(0.36f, 0.7f), new(0.2f, 0.78f), new(-0.12f, 1.0f), new(-0.32f, 1.08f), new(-0.32f, 0));
+            if (gilded)
+                s.Ball(new(x, 1.12f, 0.3f), 0.07f, Brass, 6);
+        }
+
+        s.Block(new(0, 0, 0), new(0.08f, 0.4f, 0.5f), wood.Darker(0.1f));
+        foreach (float x in (ReadOnlySpan<float>)[-0.55f, 0.6f])
+            s.Block(new(x, 0.54f, -0.1f), new(0.3f, 0.06f, 0.22f), x < 0 ? Navy : Red, 0.02f);
+        s.Block(new(0, 0.12f, -0.6f), new(2 * Seat, 0.1f, 0.22f), cushion.Darker(0.1f), 0.03f);
+        s.Block(new(0, 0.5f, 0.33f), new(2 * Seat, 0.08f, 0.16f), wood.Darker(0.2f));
+        for (int book = 0; book < 3; book++)
+            s.Block(new(-0.7f + (0.7f * book), 0.58f, 0.33f), new(0.22f, 0.2f, 0.1f), book % 2 == 0 ? Red : Navy, 0.02f);
     }
 
     /// <summary>A pew end: a carved panel at one end of the row, and a candle stand beyond it; <paramref name="side"/> is −1 or 1.</summary>
@@ -87,7 +117,8 @@ internal static class Church
         Colour cloth = t >= 5 ? Brass : t >= 3 ? Purple : White, carpet = t >= 4 ? Red : 0xC9B6E8;
         root.Draw(s =>
         {
-            s.Tile(new(0, Plot.FloorHeight + 0.02f, 3.5f), 2, 6, carpet);
+            // The aisle's carpet runs from the altar under the row of pews, which ties them to the chancel.
+            s.Tile(new(0, Plot.FloorHeight + 0.02f, 4.9f), 2, 8.8f, carpet);
             s.Block(new(0, Plot.FloorHeight, -1), new(7 + t, 0.25f, 3.2f), t >= 5 ? White : Stone, 0.05f);
         }, castsShadow: false);
         root.Draw(s =>

@@ -103,9 +103,10 @@ internal static class Library
                     MoreTradeProps.Globe(s);
             }
 
+            // Off to one side, so that it never stands behind the reader whom the line preview shows.
             if (t >= 2)
             {
-                using (s.At(new(3.6f, Plot.FloorHeight, 0), yaw: -90))
+                using (s.At(new(3.6f, Plot.FloorHeight, 2.2f), yaw: -90))
                     MoreTradeProps.Bookcase(s);
             }
 

@@ -10,6 +10,9 @@ internal sealed class SpecialTemplates : IContentPack
     private const string Folder = "Prefabs/Building/SpecProLine";
 
     /// <summary>Where a preview's figure sits in front of its room, so that both are in the picture.</summary>
+    /// <summary>A court player faces the stand behind him; in the preview he turns to face the camera, three-quarters on.</summary>
+    private const float PlayerTurn = 120;
+
     private static readonly Vector3 ChurchPew = new(0, 0, 3.2f), ReadingPlace = new(3.3f, 0, 0.4f), CourtPlayer = new(0, 0, 3.2f);
 
     public void AddTo(ResourceStore store)
@@ -55,14 +58,15 @@ internal sealed class SpecialTemplates : IContentPack
         string tier = t.ToString(System.Globalization.CultureInfo.InvariantCulture);
         store.AddTemplate($"{Folder}2/SpecRoom2_Lv{tier}", root => Diorama(root, t, ChurchPew, Church.Pew, room => Church.Room(room, t)));
         store.AddTemplate(SpecialLinePaths.CloseUpRoom("3", tier), root => Diorama(root, t, ReadingPlace, Library.Place, room => Library.Room(room, t)));
-        store.AddTemplate($"{Folder}4/guke_caier_lv{tier}", root => Diorama(root, t, CourtPlayer, CourtLine.Player, room => CourtLine.Room(room, t)));
+        store.AddTemplate($"{Folder}4/guke_caier_lv{tier}", root => Diorama(root, t, CourtPlayer, CourtLine.Player, room => CourtLine.Room(room, t), PlayerTurn));
     }
 
     /// <summary>A station with its figures, and behind it the room that it stands in; the preview shows the first figure.</summary>
-    private static void Diorama(SceneObject root, int tier, Vector3 stationAt, Action<Station, bool> look, Action<SceneObject> room)
+    /// <param name="turn">How far the station turns on its spot, in degrees, so that the preview sees its figure's face.</param>
+    private static void Diorama(SceneObject root, int tier, Vector3 stationAt, Action<Station, bool> look, Action<SceneObject> room, float turn = 0)
     {
         room(root.AddChild("Room", -stationAt));
-        look(new Station(root.AddChild("Station"), tier, Plot.FloorHeight), false);
+        look(new Station(root.AddChild("Station").Turned(turn), tier, Plot.FloorHeight), false);
     }
 
     private static SceneObject At(SceneObject root, Vector3 focus)

@@ -15,7 +15,7 @@ internal static class CaptureScene
     /// <summary>The fugitive's first spots, one in each roam rectangle from the front of the yard to its far end.</summary>
     private static readonly Vector3[] Targets = [new(3, 0.1f, 22), new(-14, 0.1f, 26), new(-30, 0.1f, 24), new(-46, 0.1f, 28)];
 
-    private const float LabelWidth = 360, LabelHeight = 110;
+    private const float LabelWidth = 360, LabelHeight = 110, AlarmCaptionWidth = 240;
 
     public static void AddTo(UIManager panels, MainPanel hud)
     {
@@ -52,6 +52,9 @@ internal static class CaptureScene
     {
         SceneObject alarm = layer.AddBox("jingbao", 150, 150).At(Anchor.TopLeft, 220, -400, Anchor.TopLeft).Backed(Theme.Face(Theme.Red, 75));
         alarm.AddIcon(Icons.Alarm, 100).Object.At(Anchor.Centre).Pulsing(1.15f, 0.4f);
+
+        // Captioned like the round buttons beside it, so that it reads as a button and says what it is about.
+        alarm.AddCaption("MainPanel_onTheRun", Theme.Outlined with { Size = 32 }).Sized(AlarmCaptionWidth, 50).At(Anchor.Bottom, 0, 6, Anchor.Top);
         alarm.Add(new Button { Sink = 6 }).Clicked += SqpathManager.Instance.OnClickSuperPris;
         return alarm.Hide();
     }

@@ -19,6 +19,9 @@ public sealed class GameSDKInit : Behaviour, IHostMessageReceiver
 
     private const float TipY = 450;
 
+    /// <summary>How the last start is stamped: the seconds are written twice, after the point too, as the key has always held them.</summary>
+    private const string EnterStampFormat = "yyyy-MM-dd HH:mm:ss.s";
+
     /// <summary>The current bridge; a later one takes over.</summary>
     public static GameSDKInit? intance => Singles.Find<GameSDKInit>();
 
@@ -104,7 +107,7 @@ public sealed class GameSDKInit : Behaviour, IHostMessageReceiver
             GamePlayerPrefs.SetString(GameGamePlayerPrefsKey.PlayerFristPlaying, "false");
         GamePlayerPrefs.SetString(
             GameGamePlayerPrefsKey.Playerlast_enter,
-            Runtime.Clock.LocalNow.ToString("yyyy-MM-dd HH:mm:ss.f", CultureInfo.InvariantCulture));
+            Runtime.Clock.LocalNow.ToString(EnterStampFormat, CultureInfo.InvariantCulture));
         Call(LoadMethod);
     }
 

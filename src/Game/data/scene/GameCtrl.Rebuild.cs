@@ -16,6 +16,11 @@ public sealed partial class GameCtrl
     {
         if (GuideManage.Instance.FristGuide != "1" && GuideManage.Instance.NeedGuide)
         {
+            // A first run begun again has no arrivals until its own first line works, as the very first had: a walk-in
+            // prisoner let in by an earlier attempt's crowd could reach a line before the guide's own prisoner and
+            // take the moment that the first-line step waits for.
+            GuideManage.Instance.FristPlayerWorker = "";
+            GamePlayerPrefs.SetString(ServicePrefsKey.canCrator, "");
             GamePlayerPrefs.SetInt(GameGamePlayerPrefsKey.CellBuildCount, 0);
             GateMgr.Instance.CreateGate();
             CloakRoomMgr.instance.CreateCloakRoom();

@@ -47,8 +47,11 @@ public sealed partial class GameDataMgr
         RefreshTaskBadge();
     }
 
-    /// <summary>Adds one wardrobe to the cloakroom of the running scene, if it has one.</summary>
-    public void BuildANewCloakRoom(bool sendMsg) => EventCenter.Broadcast(EventDefine.JailCeilUpgrade, 1);
+    /// <summary>
+    /// Adds one wardrobe to the cloakroom of the running scene, if it has one. It asks the cloakroom directly: the
+    /// cell-upgrade event would also tell everyone else that the cells had grown.
+    /// </summary>
+    public void BuildANewCloakRoom(bool sendMsg) => Singles.Find<CloakRoomMgr>()?.CreateCloakRoom();
 
     /// <summary>Wardrobes have no levels.</summary>
     public void UpgradeCloakRoomLv(int cloakRoomNo) { }

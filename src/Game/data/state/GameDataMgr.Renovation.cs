@@ -58,6 +58,7 @@ public sealed partial class GameDataMgr
         data.gateDic = [];
         data.ceilLv = 0;
         BuildANewGate(sendMsg: false);
+        BuildANewCloakRoom(sendMsg: false);
     }
 
     private void NewReconstructJailResetData()

@@ -9,6 +9,9 @@ public abstract class BasePanel : Behaviour
     /// <summary>Runs when the panel has been placed on its layer.</summary>
     public virtual void OnShowMe(int tabId) { }
 
+    /// <summary>The counterpart of <see cref="OnShowMe"/> for a panel that is hidden rather than closed; none needs it yet.</summary>
+    public virtual void OnHideMe() { }
+
     protected void RunCallback()
     {
         Action? once = callback;

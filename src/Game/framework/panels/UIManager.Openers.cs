@@ -19,6 +19,9 @@ public sealed partial class UIManager
     /// <summary>The prison centre on its revenue overview.</summary>
     public void ShowYinShouPanel()
     {
+        // The centre is where lines are built, so its build dot has done its work once the player is there.
+        if (MainPanel.Instance is { } hud)
+            hud.TagHongDian(hud.PLBuildIcon, false);
         ShowPanel<BasePanel>(CentrePanel, RevenueTab);
     }
 

@@ -4,7 +4,7 @@ namespace Korva.Game;
 /// The base of the regular lines' managers: their benches, the queue that waits for them, and the shared handlers of
 /// the line events. The job chooser talks to every regular line through it.
 /// </summary>
-public abstract partial class BasePLMgr : BaseMgr
+public abstract partial class BasePLMgr : LineMgrBase
 {
     /// <summary>The regular managers that count towards <see cref="GetTotalCount"/>: those of lines 0 to 6.</summary>
     private static readonly Func<BasePLMgr?>[] CountedManagers =
@@ -12,13 +12,6 @@ public abstract partial class BasePLMgr : BaseMgr
         () => ProLine1Mgr.Instance, () => ProLine2Mgr.Instance, () => ProLine3Mgr.Instance, () => ProLine4Mgr.Instance,
         () => ProLine5Mgr.Instance, () => ProLine6Mgr.Instance, () => ProLine7Mgr.Instance,
     ];
-
-    public int lineNum { get; set; }
-
-    /// <summary>The line's stored level as last read or heard; −1 while it is not built.</summary>
-    public int lineLevel { get; set; } = -1;
-
-    public int maxLineNum { get; set; }
 
     /// <summary>Seconds of the cycle last taken for an arrival.</summary>
     public float workingTime { get; set; }
@@ -43,10 +36,6 @@ public abstract partial class BasePLMgr : BaseMgr
     /// <summary>How many of the managers of lines 0 to 6 have a bench; an absent manager counts as none.</summary>
     public static int GetTotalCount() => CountedManagers.Count(manager => manager() is { } found && found.GetWorkCount() > 0);
 
-    public virtual int GetWorkCount() => 0;
-
-    public virtual void AddProLine(Prisoner prisoner) { }
-
     public virtual bool IsFreeWorkLine() => proLinesList.Exists(bench => !bench.isOrder);
 
     public virtual int GetWaitPrisonerCount() => 0;
@@ -54,28 +43,9 @@ public abstract partial class BasePLMgr : BaseMgr
     /// <summary>The hand-over of a prisoner who came by car: taken as one sent by the job chooser.</summary>
     public virtual void ArrangeWork(Prisoner prisoner) => AddProLine(prisoner);
 
-    public virtual void LineLvUpgrade() { }
-
-    public virtual void IsCanAddBuildLine() { }
-
     /// <summary>A waiting prisoner has reached the waiting point.</summary>
     public virtual void ShowGuKeQiPao(Prisoner prisoner) { }
 
-    /// <summary>A line event for this line: a new line and one more bench each add exactly one bench.</summary>
-    public void OnPLlineBuild(int plNum)
-    {
-        if (plNum == lineNum)
-            CreateProLine(true);
-    }
-
-    public void OnProductLineLvUpgrade(int plNum, int plLv)
-    {
-        if (plNum != lineNum)
-            return;
-        lineLevel = plLv;
-        LineLvUpgrade();
-        IsCanAddBuildLine();
-    }
 
     /// <summary>The arrival listener: starts the bench whose work point the prisoner stands at.</summary>
     public void setWorkShow(Prisoner prisoner)

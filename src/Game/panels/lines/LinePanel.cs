@@ -103,8 +103,9 @@ public abstract partial class LinePanel : BasePanel, ILinePanelHost
 
     public void RefreshSpeedSection() => RefreshTimePanel();
 
+    /// <summary>What the line earns in a minute now: twice as many cycles while the production boost runs.</summary>
     public void RefreshSySudu() =>
-        txt_sySudu.Text = BigData.FormatBigInteger(PanelFx.ToMoney(PLDataMgr.Instance.GetOneLineProfitForAWhile(60, lineNo, false)))
+        txt_sySudu.Text = BigData.FormatBigInteger(PanelFx.ToMoney(PLDataMgr.Instance.GetOneLineProfitForAWhile(60, lineNo, true)))
             + Localization.Text("Pline_NewTips1");
 
     public abstract void RefreshLvPanel();

@@ -169,7 +169,7 @@ public sealed class PLYongJiuPanel : BasePanel
     }
 
     private void WriteIncome() =>
-        txt_sySudu.Text = BigData.FormatBigInteger(PanelFx.ToMoney(PLDataMgr.Instance.GetOneLineProfitForAWhile(60, lineNo, false)))
+        txt_sySudu.Text = BigData.FormatBigInteger(PanelFx.ToMoney(PLDataMgr.Instance.GetOneLineProfitForAWhile(60, lineNo, true)))
             + Localization.Text("BuildPanel_name13");
 
     private static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);

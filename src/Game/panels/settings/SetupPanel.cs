@@ -26,6 +26,12 @@ public sealed class SetupPanel : Behaviour
     public required SceneObject copySuccessTxt { get; init; }
     public required Button closeBtn { get; init; }
 
+    /// <summary>The arrow of the language list, and its drawings while the list is folded and while it is open.</summary>
+    public Picture? dropArrow { get; init; }
+
+    public string? foldedArrow { get; init; }
+    public string? unfoldedArrow { get; init; }
+
     public void SwitchMusicState() => musicSwitch.IsOn = AudioMgr.getInstance().IsMusicOn;
 
     public void SwitchSoundState() => soundSwitch.IsOn = AudioMgr.getInstance().IsSoundOn;
@@ -58,6 +64,10 @@ public sealed class SetupPanel : Behaviour
         GamePlayerPrefs.SetInt(GameGamePlayerPrefsKey.AppLanguage, n);
         EventCenter.Broadcast(EventDefine.LanguageSettingChange);
     }
+
+    public void OnDropUnfold() => dropArrow?.Sprite = unfoldedArrow;
+
+    public void OnDropfolded() => dropArrow?.Sprite = foldedArrow;
 
     public void GetYINSIquanxian()
     {

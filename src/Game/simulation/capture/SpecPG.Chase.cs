@@ -7,42 +7,19 @@ public sealed partial class SpecPG
     {
         agent.Speed = PatrolSpeed;
         InitRandomRange();
-        moveR = StartRoutine(RandomMove());
+        moveR = StartRoutine(roamer.RandomMove());
     }
 
     /// <summary>Officers patrol the front of the yard whatever the lines built.</summary>
     public void InitRandomRange()
     {
-        (isInTrouble, isRandPos, isRandMove) = (true, true, false);
-        SqRandomPos range = SqpathManager.Instance.GetPosRange(1);
-        (x1, x2, z1, z2) = (range.x1, range.x2, range.z1, range.z2);
+        isInTrouble = true;
+        roamer.DrawAnew();
+        roamer.SetRange(SqpathManager.Instance.GetPosRange(1));
         SetIdle();
     }
 
-    public void GetRandom()
-    {
-        randomMovePos = new Vector3(Rng.Between(x1, x2), Position.Y, Rng.Between(z1, z2));
-        (isRandPos, isRandMove) = (false, true);
-    }
-
-    private IEnumerator<Wait> RandomMove()
-    {
-        yield return Wait.PhysicsStep;
-        while (true)
-        {
-            if (isRandPos)
-                GetRandom();
-            if (isRandMove)
-            {
-                agent.Paused = false;
-                bool found = agent.WalkTo(randomMovePos);
-                if (!found || !agent.HasPath || Vector3.Distance(Position, randomMovePos) < GoalReached)
-                    (isRandPos, isRandMove) = (true, false);
-            }
-
-            yield return Wait.PhysicsStep;
-        }
-    }
+    public void GetRandom() => roamer.GetRandom();
 
     public void StopRandomMove()
     {
@@ -78,6 +55,7 @@ public sealed partial class SpecPG
         prisoner.ChangeState(SuperPrisoState.None);
         Object.Rotation = Angles.Facing(prisoner.catchPos.Forward);
         prisoner.Position = catchPos.Position;
+        manager.WatchChase(Position);
         manager.CaptureTimer(HoldDelay, () =>
         {
             if (!prisoner.Exists() || !this.Exists())

@@ -30,18 +30,18 @@ public sealed partial class SpecPG : Behaviour
     public Mover? curMover { get; private set; }
     public SpecPrisoner? superSg { get; private set; }
 
-    public float x1 { get; private set; }
-    public float x2 { get; private set; }
-    public float z1 { get; private set; }
-    public float z2 { get; private set; }
-    public Vector3 randomMovePos { get; private set; }
-    public bool isRandPos { get; private set; }
-    public bool isRandMove { get; private set; }
+    /// <summary>Its patrol rectangle and goal.</summary>
+    public Roamer roamer { get; private set; } = null!;
+
     public bool isInTrouble { get; private set; }
 
     private Routine? moveR;
 
-    protected override void OnCreate() => m_StateSys = new SHeroStateSys(this);
+    protected override void OnCreate()
+    {
+        m_StateSys = new SHeroStateSys(this);
+        roamer = new Roamer(agent, Object, GoalReached);
+    }
 
     protected override void OnFirstFrame() => ChangeState(SuperHeroState.Patrol);
 
@@ -102,9 +102,5 @@ public sealed partial class SpecPG : Behaviour
             ArriverSys.Instance.DeleMover(curMover);
     }
 
-    public void RefreshRandom()
-    {
-        SqRandomPos range = SqpathManager.Instance.GetPosRange(BasePLMgr.GetTotalCount());
-        (x1, x2, z1, z2) = (range.x1, range.x2, range.z1, range.z2);
-    }
+    public void RefreshRandom() => roamer.SetRange(SqpathManager.Instance.GetPosRange(BasePLMgr.GetTotalCount()));
 }

@@ -1,6 +1,6 @@
 namespace Korva.Game;
 
-/// <summary>The escaped prisoner's roaming: goal after goal inside its rectangle.</summary>
+/// <summary>The escaped prisoner's roaming: goal after goal inside the rectangle of the lines built when it began.</summary>
 public sealed partial class SpecPrisoner
 {
     public void StartRandomMove()
@@ -8,47 +8,21 @@ public sealed partial class SpecPrisoner
         stMoveUI?.Object.Hide();
         tpMoveUI?.Object.Show();
         InitRandomRange();
-        roam = StartRoutine(RandomMove());
+        roam = StartRoutine(roamer.RandomMove());
     }
 
     public void InitRandomRange()
     {
-        (isInTrouble, isRandPos, isRandMove) = (true, true, false);
+        isInTrouble = true;
+        roamer.DrawAnew();
         agent.Speed = RoamSpeed;
         RefreshRandom();
     }
 
     /// <summary>Takes the rectangle of the lines built now.</summary>
-    public void RefreshRandom()
-    {
-        SqRandomPos range = SqpathManager.Instance.GetPosRange(BasePLMgr.GetTotalCount());
-        (x1, x2, z1, z2) = (range.x1, range.x2, range.z1, range.z2);
-    }
+    public void RefreshRandom() => roamer.SetRange(SqpathManager.Instance.GetPosRange(BasePLMgr.GetTotalCount()));
 
-    public void GetRandom()
-    {
-        randomMovePos = new Vector3(Rng.Between(x1, x2), Position.Y, Rng.Between(z1, z2));
-        (isRandPos, isRandMove) = (false, true);
-    }
-
-    private IEnumerator<Wait> RandomMove()
-    {
-        yield return Wait.PhysicsStep;
-        while (true)
-        {
-            if (isRandPos)
-                GetRandom();
-            if (isRandMove)
-            {
-                agent.Paused = false;
-                bool found = agent.WalkTo(randomMovePos);
-                if (!found || !agent.HasPath || Vector3.Distance(Position, randomMovePos) < GoalReached)
-                    (isRandPos, isRandMove) = (true, false);
-            }
-
-            yield return Wait.PhysicsStep;
-        }
-    }
+    public void GetRandom() => roamer.GetRandom();
 
     public void StopRandomMove()
     {

@@ -29,13 +29,9 @@ public sealed partial class SpecPrisoner : Behaviour
     public MoveUI? tpMoveUI { get; private set; }
     public MoveUI? chMoveUI { get; private set; }
 
-    public float x1 { get; private set; }
-    public float x2 { get; private set; }
-    public float z1 { get; private set; }
-    public float z2 { get; private set; }
-    public Vector3 randomMovePos { get; private set; }
-    public bool isRandPos { get; private set; }
-    public bool isRandMove { get; private set; }
+    /// <summary>Its roaming rectangle and goal.</summary>
+    public Roamer roamer { get; private set; } = null!;
+
     public bool isInTrouble { get; private set; }
 
     private Routine? roam;
@@ -43,6 +39,7 @@ public sealed partial class SpecPrisoner : Behaviour
     protected override void OnCreate()
     {
         m_StateSys = new SgulityStateSys(this);
+        roamer = new Roamer(agent, Object, GoalReached);
         SqpathManager.Instance.SetNowSuperPri(this);
         sqId = SqpathManager.Instance.SpecPrisId;
         InitMoveUI();

@@ -14,6 +14,12 @@ public sealed partial class SqpathManager
 
     public const float EffectTime = 1500;
 
+    /// <summary>Seconds the camera takes to fly over the fugitive when a chase starts.</summary>
+    public const float ChaseFlight = 1;
+
+    /// <summary>The result pop-up waits for the burst where the duel ended, so that the end is seen, in milliseconds.</summary>
+    public const float ResultDelay = EffectTime;
+
     private readonly List<int> captureTimers = [];
     private Routine? duel;
 
@@ -52,6 +58,8 @@ public sealed partial class SqpathManager
 
         SpecPG catcher = specLst[nearest];
         catcher.ChangeState(SuperHeroState.Run2Catch);
+
+        WatchChase(prisoner.Position);
         CaptureTimer(GuardDelay, () =>
         {
             foreach (SpecPG hero in specLst.ToList())
@@ -59,6 +67,12 @@ public sealed partial class SqpathManager
                     hero.ChangeState(SuperHeroState.Run2Target);
         });
     }
+
+    /// <summary>
+    /// The player has sent the squad, so the camera flies over the chase; it flies again over the seizure, where the
+    /// duel is fought, as the fugitive will have run on a little meanwhile.
+    /// </summary>
+    public void WatchChase(Vector3 at) => HintFlight.Fly(HintFlight.Over(at with { Y = 0 }), ChaseFlight);
 
     /// <summary>A one-shot timer of the capture, dropped with it if the capture is cut short.</summary>
     public void CaptureTimer(float milliseconds, Action call)

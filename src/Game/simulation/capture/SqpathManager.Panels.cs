@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Korva.Game;
 
 /// <summary>The capture's pop-ups and on-screen pieces: the alarm, the duel bars, the success panel and the reward.</summary>
@@ -16,11 +18,29 @@ public sealed partial class SqpathManager
     public string money { get; private set; } = " ";
     public BigInteger moneyNow { get; private set; } = -1;
 
-    /// <summary>Won and not yet taken: a second win before the first is taken adds to it, and a renovation keeps it.</summary>
-    public BigInteger pendingReward { get; private set; }
+    /// <summary>
+    /// Won and not yet taken: a second win before the first is taken adds to it, and a renovation keeps it. It is kept
+    /// with the preferences too, so that quitting before taking it does not lose money already won.
+    /// </summary>
+    public BigInteger pendingReward
+    {
+        get;
+        private set
+        {
+            field = value;
+            if (value > 0)
+                GamePlayerPrefs.SetString(OwedRewardKey, value.ToString(CultureInfo.InvariantCulture));
+            else
+                GamePlayerPrefs.DeleteKey(OwedRewardKey);
+        }
+    }
 
     /// <summary>The success panel pays the reward out; nothing is left owing.</summary>
     public void ClearPendingReward() => pendingReward = 0;
+
+    /// <summary>Takes back a reward won in an earlier run and not taken; anything but a positive whole number is none.</summary>
+    private void InitPendingReward() =>
+        pendingReward = BigInteger.TryParse(GamePlayerPrefs.GetString(OwedRewardKey), NumberStyles.None, CultureInfo.InvariantCulture, out BigInteger owed) ? owed : 0;
 
     public void SetJingbao(bool on)
     {
@@ -78,16 +98,27 @@ public sealed partial class SqpathManager
     }
 
     /// <summary>The pop-up of a won capture, made once and shown again on top of the panel layer for later wins.</summary>
-    public void ShowSuccPanel() => ShowSuccPanel(won: true);
+    public void ShowSuccPanel()
+    {
+        OweReward();
+        ShowRewardPanel();
+    }
 
     /// <summary>Shows the success panel again over a rebuilt scene while a reward is still owed.</summary>
     public void ShowOwedReward()
     {
         if (pendingReward > 0)
-            ShowSuccPanel(won: false);
+            ShowRewardPanel();
     }
 
-    private void ShowSuccPanel(bool won)
+    /// <summary>A won duel's reward is owed from the moment it is won, added to any not yet taken.</summary>
+    private void OweReward()
+    {
+        GetWinMoneyText();
+        pendingReward += moneyNow;
+    }
+
+    private void ShowRewardPanel()
     {
         SceneObject mid = UIManager.Instance.mid;
         if (!fightSussPanel.Exists())
@@ -104,13 +135,6 @@ public sealed partial class SqpathManager
 
         fightSussPanel.Object.SiblingIndex = mid.Children.Count - 1;
         fightSussPanel.Object.Show();
-        if (won)
-        {
-            GetWinMoneyText();
-            pendingReward += moneyNow;
-        }
-
         fightSussPanel.RefreshUI(pendingReward);
     }
-
 }

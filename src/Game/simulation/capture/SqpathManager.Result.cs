@@ -23,7 +23,7 @@ public sealed partial class SqpathManager
             CaptureTimer(LoseRest, () => BackToPatrol(idle: true));
             EndEffect(prisoner);
             RemovePrisoner(prisoner);
-            UIManager.Instance.ShowPanel(FailPanelName);
+            CaptureTimer(ResultDelay, () => UIManager.Instance.ShowPanel(FailPanelName));
         }
         else
         {
@@ -35,7 +35,8 @@ public sealed partial class SqpathManager
 
             CaptureTimer(WinRest, () => BackToPatrol(idle: false));
             EndEffect(prisoner);
-            ShowSuccPanel();
+            OweReward();
+            CaptureTimer(ResultDelay, ShowRewardPanel);
             RemovePrisoner(prisoner);
             SetNvar(nVar + 1);
         }

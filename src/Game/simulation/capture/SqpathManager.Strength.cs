@@ -45,7 +45,7 @@ public sealed partial class SqpathManager
     public int GetFigerEnd(out int prisonerFight)
     {
         int raw = GetAllHeroFight();
-        int h = raw == LuckyFight && nVar <= LuckyNvarLimit ? EarlyLuckyFight : raw;
+        int h = DuelStrength(raw, nVar);
         Log.Info(h + "囚犯数值");
         int p = GetNowSuperPri()?.GetFigVar() ?? 0;
         float x = (float)h / p;
@@ -56,6 +56,9 @@ public sealed partial class SqpathManager
         prisonerFight = p;
         return h;
     }
+
+    /// <summary>The officers' strength in a duel: a squad of exactly 75 gets a lucky boost while the difficulty is low.</summary>
+    public static int DuelStrength(int sum, int difficulty) => sum == LuckyFight && difficulty <= LuckyNvarLimit ? EarlyLuckyFight : sum;
 
     /// <summary>
     /// The officers' chance of winning in percent for a ratio of their strength to the prisoner's. Both sides at 0 give

@@ -11,7 +11,7 @@ public sealed partial class SqpathManager : DDOLSingleton<SqpathManager>
     public const string TipsIcon = "Prefabs/MoveUI/TipsIcon", catchIcon = "Prefabs/MoveUI/CatchIcon", startIcon = "Prefabs/MoveUI/StartIcon";
     public const string upEffect = "Prefabs/MoveUI/UpEffect", figSussPanelPath = "UI/SuccessfulCapture", proPanelPath = "Prefabs/MoveUI/FightProPanel";
     public const string FailPanelName = "FailCapture", PrisonerPanelName = "SpecialPrisoners", ShopPanelName = "SpecialPG";
-    public const string NvarKey = "NF", SuperCountKey = "SC", HeroIdKey = "HeroId";
+    public const string NvarKey = "NF", SuperCountKey = "SC", HeroIdKey = "HeroId", OwedRewardKey = "SpecOwedReward";
 
     /// <summary>The difficulty counter never rises above this.</summary>
     public const int MaxNvar = 6;
@@ -63,6 +63,7 @@ public sealed partial class SqpathManager : DDOLSingleton<SqpathManager>
         Init();
         InitNvar();
         InitSuperPrisCount();
+        InitPendingReward();
     }
 
     public void Init()

@@ -1,6 +1,6 @@
 namespace Korva.Game;
 
-// Taking the prisoners out of a parked car, and letting the escaped special prisoner out with them.
+// Making the prisoners of the path: those out of a parked car, the still ones of the previews, and the escaped special prisoner.
 public sealed partial class PrisonerMgr
 {
     /// <summary>Takes the prisoners out of a parked car, one every <see cref="waitTime"/>.</summary>
@@ -42,6 +42,22 @@ public sealed partial class PrisonerMgr
         p.ModelName = model.Name;
         p.anim_Name = $"guke{k + 1}";
         p.birthPos = point.Position;
+        return p;
+    }
+
+    /// <summary>
+    /// A prisoner of a random build that stands still at a waypoint, facing another, for the previews: a fresh copy
+    /// rather than one from the pool, with its agent off so that it never walks away.
+    /// </summary>
+    public Prisoner CreatePrisonerNoNMA(Point point, Point lookAt)
+    {
+        SceneObject model = Scene.Instantiate(modelPath[Rng.Whole(0, modelPath.Count)]);
+        Prisoner p = model.Require<Prisoner>();
+        p.SetNMAgent(false);
+        p.ModelName = model.Name;
+        (model.Position, model.Rotation) = (point.Position, point.Object.Rotation);
+        p.ArriveSavePoint = point;
+        model.LookAt(lookAt.Position with { Y = model.Position.Y });
         return p;
     }
 

@@ -20,6 +20,16 @@ public sealed class CaptureOddsTests
         Assert.Equal(percent, SqpathManager.WinChance((float)officers / prisoner));
 
     [Theory]
+    [InlineData(75, 1, 118)]
+    [InlineData(75, 3, 118)]
+    [InlineData(75, 4, 75)]
+    [InlineData(75, 6, 75)]
+    [InlineData(76, 1, 76)]
+    [InlineData(74, 1, 74)]
+    public void ASquadOfExactly75CountsAs118WhileTheDifficultyIsLow(int sum, int difficulty, int strength) =>
+        Assert.Equal(strength, SqpathManager.DuelStrength(sum, difficulty));
+
+    [Theory]
     [InlineData(0, 10)]
     [InlineData(99, 10)]
     [InlineData(100, 20)]

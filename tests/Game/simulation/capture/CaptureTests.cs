@@ -11,26 +11,21 @@ public sealed class CaptureTests
     private static void Open(GameRun run, bool guided = false)
     {
         run.OpenForPanels(100, lines: 4, diamonds: 2000);
+
+        // A player who has already seen the crowded-queue hints, which minutes of play in this small prison would bring.
+        GamePlayerPrefs.SetInt(GameGamePlayerPrefsKey.HasShowGateCrowedGuide, 1);
+        GamePlayerPrefs.SetInt(GameGamePlayerPrefsKey.HasShowCeilCrowedGuide, 1);
         if (guided)
             GamePlayerPrefs.SetInt(GameGamePlayerPrefsKey.SpecPrisonerGuide, 0);
         Assert.True(BasePLMgr.GetTotalCount() >= SpecPrisonerSchedule.LinesForFirstEscape);
-
-        // Cars come in this prison, and each escape leaves with the next one: send it without waiting for the timer.
-        bool sent = false;
-        run.FrameEnded += () =>
-        {
-            if (Capture.wantSpecPrisoner && !sent && CarMgr.Instance is { } cars)
-                (sent, _) = (true, cars.SendCar());
-            sent &= Capture.wantSpecPrisoner;
-        };
     }
 
-    /// <summary>Seconds a car sent at once takes to park and let out its last prisoner.</summary>
-    private const double CarDrive = 60;
+    /// <summary>Seconds of play a car may take, once an escape is due, to come and let the fugitive out with its last prisoner.</summary>
+    private const double CarWait = 480;
 
     private static SpecPrisoner AwaitRoaming(GameRun run)
     {
-        run.Until(() => Capture.GetNowSuperPri() is { } p && p.GetCurState() == SuperPrisoState.RandomMovement, 60);
+        run.Until(() => Capture.GetNowSuperPri() is { } p && p.GetCurState() == SuperPrisoState.RandomMovement, CarWait);
         run.Frames(2);
         return Capture.GetNowSuperPri()!;
     }
@@ -57,6 +52,30 @@ public sealed class CaptureTests
         run.Frames(2);
         Assert.True(Capture.IsInCatch);
     }
+
+    /// <summary>
+    /// Given the money, the player raises the cells and adds gates, as a long game would have them by now, so that the
+    /// cars that bring the fugitives are not held up for long by full queues.
+    /// </summary>
+    internal static void MakeRoom(GameRun run)
+    {
+        BigInteger money = PanelPrison.Money;
+        GameDataMgr.Instance.SetPlayerDollars(BigInteger.Pow(10, 30));
+        run.Tap("bot/BomIcons/CeilIcon");
+        run.Frames(3);
+        for (int i = 0; i < CellLevels; i++)
+        {
+            run.Tap("CeilPanel/go_btnsj");
+            run.Frames(2);
+        }
+
+        run.Tap("CeilPanel/btn_close");
+        run.Frames(3);
+        GameDataMgr.Instance.SetPlayerDollars(money);
+    }
+
+    /// <summary>Cell levels the player buys before playing on; from this one the cells hold 66.</summary>
+    private const int CellLevels = 10;
 
     private static int Squad(int id) => Capture.specLst.Count(hero => hero.Exists() && hero.heroID == id);
 
@@ -121,8 +140,149 @@ public sealed class CaptureTests
         Assert.Null(Capture.GetNowSuperPri());
     }
 
+    /// <summary>
+    /// Chases the roaming fugitive by taps and plays the duel out. Gives whether the officers won, with the strengths
+    /// that the card and the bars showed and the seconds that the bars ran.
+    /// </summary>
+    private static (bool Won, int Prisoner, int Officers, double Seconds) ChaseToResult(GameRun run)
+    {
+        run.Tap("jingbao");
+        run.Frames(3);
+        int prisoner = Number(run.TextOf("SpecialPrisoners/fightValue/value"));
+        run.Tap("SpecialPrisoners/chaseBtn");
+        run.Frames(2);
+        Assert.True(Capture.IsInCatch);
+        run.Until(() => run.Shows("SliderSpecText"), 60);
+
+        // The camera has flown over the duel.
+        Vector3 looked = Camera.Main!.Object.Position + new Vector3(74.9f, -71, -62.8f), held = Capture.GetNowSuperPri()!.Position;
+        Assert.InRange(Vector2.Distance(new(looked.X, looked.Z), new(held.X, held.Z)), 0, 1);
+        int officers = Number(run.TextOf("SliderSpecText"));
+        Assert.Equal(prisoner, Number(run.TextOf("SliderPrisText")));
+        (string Spec, string Pris) last = ("", "");
+        double seconds = run.Until(() =>
+        {
+            bool shown = run.Shows("SliderSpecText");
+            if (shown)
+                last = (run.TextOf("SliderSpecText"), run.TextOf("SliderPrisText"));
+            return !shown;
+        }, 60);
+
+        // The result pops up once the burst where the duel ended has been seen.
+        run.Until(() => run.Shows("SuccessfulCapture/btn_get") || run.Shows("FailCapture/btn_upgrade"), 2);
+        bool won = run.Shows("SuccessfulCapture/btn_get");
+
+        // The loser's bar runs out first; the winner still has some left.
+        (string loser, string winner) = won ? (last.Pris, last.Spec) : (last.Spec, last.Pris);
+        Assert.Equal("0", loser);
+        Assert.NotEqual("0", winner);
+        return (won, prisoner, officers, seconds);
+    }
+
+    /// <summary>The first whole number of a text, such as a bar's "75" or "75/75".</summary>
+    private static int Number(string text) => int.Parse(text.Split('/')[0], CultureInfo.InvariantCulture);
+
+    /// <summary>The winner's bar drains in this many seconds, from the larger strength; the loser's in three less.</summary>
+    private static double DrainSeconds(int larger) => larger < 100 ? 10 : larger < 1000 ? 20 : larger < 10000 ? 30 : 35;
+
     [Fact]
-    public void AFivefoldRewardALostDuelAndAnUpgradeThatShiftsTheOdds()
+    public void AFivefoldRewardThenEscapesUntilADuelIsLostAndAnUpgradeThatShiftsTheOdds()
+    {
+        using var run = new GameRun();
+        Open(run);
+        AwaitRoaming(run);
+
+        MakeRoom(run);
+
+        // With nobody to send after it, the alarm leads to the shop.
+        run.Tap("jingbao");
+        run.Frames(3);
+        Buy(run, 1);
+        CloseShop(run);
+        Assert.True(ChaseToResult(run).Won);
+        BigInteger reward = Capture.moneyNow;
+
+        // The lines pay all the while, so what a tap pays is read from the single changes of the money.
+        var gains = new List<BigInteger>();
+        BigInteger money = PanelPrison.Money;
+        EventCenter.AddListener<BigInteger>(EventDefine.PlayerDollarsChange, now => (gains, money) = ([.. gains, now - money], now));
+
+        // An advert closed early pays nothing and leaves the pop-up open.
+        run.Tap("SuccessfulCapture/btn_ads");
+        run.Frames(2);
+        run.CloseAdvert();
+        Assert.True(run.Shows("SuccessfulCapture/btn_ads"));
+        Assert.DoesNotContain(5 * reward, gains);
+        run.Tap("SuccessfulCapture/btn_ads");
+        run.Frames(2);
+        run.WatchAdvert();
+        Assert.Contains(5 * reward, gains);
+        Assert.False(run.Shows("SuccessfulCapture/btn_ads"));
+
+        // Play on: each escape comes ten minutes of play after the last capture, with the next car. The first three
+        // fugitives are weaker than the squad; from the fourth on they grow with the difficulty and a duel can be lost.
+        const int Officer = 75;
+        (bool Won, int Prisoner, int Officers, double Seconds) duel = (true, 0, 0, 0);
+        int escape = 1;
+        while (duel.Won)
+        {
+            Assert.True(escape < 16, "fifteen duels in a row were won");
+            double due = Capture.nextEscapeAt;
+            run.Until(() => Capture.GetNowSuperPri() is not null, SpecPrisonerSchedule.EscapePause + CarWait);
+            Assert.True(Time.Now >= due);
+            AwaitRoaming(run);
+            escape++;
+            int difficulty = Capture.GetNvar();
+            duel = ChaseToResult(run);
+            // A squad of exactly 75 counts as 118 while the difficulty is low; the drain time goes by the 75.
+            Assert.Equal(difficulty <= 3 ? 118 : Officer, duel.Officers);
+            Assert.InRange(duel.Seconds, 0.75 * (DrainSeconds(Math.Max(Officer, duel.Prisoner)) - 3), DrainSeconds(Math.Max(Officer, duel.Prisoner)) - 3 + 0.1);
+            if (escape < 4)
+                Assert.InRange(duel.Prisoner, (int)(Officer / 1.8f), (int)(Officer / 1.5f));
+            else if (escape == 4)
+                Assert.Equal((int)(Officer / 1.1f), duel.Prisoner);
+            else
+                Assert.Equal((int)(Officer / (1.1 - (0.05 * difficulty))), duel.Prisoner);
+            Assert.Equal(duel.Won ? Math.Min(difficulty + 1, 6) : difficulty, Capture.GetNvar());
+            if (duel.Won)
+            {
+                run.Tap("SuccessfulCapture/btn_get");
+                run.Frames(2);
+            }
+        }
+
+        Assert.True(escape > 3);
+        Assert.Null(Capture.GetNowSuperPri());
+        run.Tap("FailCapture/btn_upgrade");
+        run.Frames(3);
+
+        // The shop's upgrade is the officer's strength from now on.
+        int diamonds = GameDataMgr.Instance.GetPlayerDiamonds();
+        run.Tap("SpecialPG/UpgradeBtn");
+        run.Frames(2);
+        LevelUP first = LevelUPController.Instance[1, 1]!, second = LevelUPController.Instance[1, 2]!;
+        Assert.Equal(diamonds - first.Price, GameDataMgr.Instance.GetPlayerDiamonds());
+        Assert.Equal((Officer + first.Fight).ToString(CultureInfo.InvariantCulture), run.TextOf("SpecialPG/titleFigherVar/value"));
+        SpecialPGModel saved = SpecialPGPanelModel.Load().Officer(1)!;
+        Assert.Equal((2, Officer + first.Fight), (saved.level, saved.fight));
+        CloseShop(run);
+
+        // A fugitive's strength is set when it breaks out: an upgrade bought while it roams tips the duel.
+        run.Until(() => Capture.GetNowSuperPri() is not null, SpecPrisonerSchedule.EscapePause + CarWait);
+        AwaitRoaming(run);
+        run.Tap("top/LeftIcons/yujin");
+        run.Frames(3);
+        run.Tap("SpecialPG/UpgradeBtn");
+        run.Frames(2);
+        CloseShop(run);
+        int stronger = Officer + first.Fight + second.Fight;
+        duel = ChaseToResult(run);
+        Assert.Equal(stronger, duel.Officers);
+        Assert.True(SqpathManager.WinChance((float)stronger / duel.Prisoner) > SqpathManager.WinChance((float)(Officer + first.Fight) / duel.Prisoner));
+    }
+
+    [Fact]
+    public void ARewardLeftUntakenIsStillOwedAfterARestartAndPaidOnce()
     {
         using var run = new GameRun();
         Open(run);
@@ -131,51 +291,26 @@ public sealed class CaptureTests
         run.Frames(3);
         Buy(run, 1);
         CloseShop(run);
-        Chase(run);
-        run.Until(() => run.Shows("SuccessfulCapture/btn_ads"), 40);
-        BigInteger reward = Capture.moneyNow, before = PanelPrison.Money;
+        Assert.True(ChaseToResult(run).Won);
+        BigInteger reward = Capture.moneyNow;
+        string shown = run.TextOf("SuccessfulCapture/Reward");
 
-        // An advert closed early pays nothing and leaves the pop-up open.
-        run.Tap("SuccessfulCapture/btn_ads");
-        run.Frames(2);
-        run.CloseAdvert();
-        Assert.True(run.Shows("SuccessfulCapture/btn_ads"));
-        Assert.Equal(before, PanelPrison.Money);
-        run.Tap("SuccessfulCapture/btn_ads");
-        run.Frames(2);
-        run.WatchAdvert();
-        Assert.Equal(before + (5 * reward), PanelPrison.Money);
-        Assert.False(run.Shows("SuccessfulCapture/btn_ads"));
-
-        // Ten minutes of play later another one breaks out with the car then sent; this one is staged far stronger than the squad.
-        double due = Capture.nextEscapeAt;
-        run.Until(() => Capture.GetNowSuperPri() is not null, SpecPrisonerSchedule.EscapePause + CarDrive);
-        Assert.InRange(Time.Now, due, due + CarDrive);
-        SpecPrisoner strong = AwaitRoaming(run);
-        strong.SetFigVar(100000);
-        Chase(run);
-
-        // A quarter of such long shots still go the officers' way: the draw is staged lost.
-        run.Until(() => Capture.CurFightEnd != FigherEnd.None, 60);
-        Capture.CurFightEnd = FigherEnd.HeroLose;
-        run.Until(() => run.Shows("FailCapture/btn_upgrade"), 60);
-        Assert.Null(Capture.GetNowSuperPri());
-        Assert.Equal(2, Capture.GetNvar());
-        run.Tap("FailCapture/btn_upgrade");
+        // Quitting with the pop-up still open: the next start shows it again, with the same reward.
+        run.Restart().Launch(SceneNames.Main);
         run.Frames(3);
-
-        // The shop's upgrade is the officer's strength in the next duel.
-        int diamonds = GameDataMgr.Instance.GetPlayerDiamonds();
-        run.Tap("SpecialPG/UpgradeBtn");
+        Assert.Equal(shown, run.TextOf("SuccessfulCapture/Reward"));
+        var gains = new List<BigInteger>();
+        BigInteger money = PanelPrison.Money;
+        EventCenter.AddListener<BigInteger>(EventDefine.PlayerDollarsChange, now => (gains, money) = ([.. gains, now - money], now));
+        run.Tap("SuccessfulCapture/btn_get");
         run.Frames(2);
-        LevelUP first = LevelUPController.Instance[1, 1]!;
-        Assert.Equal(diamonds - first.Price, GameDataMgr.Instance.GetPlayerDiamonds());
-        Assert.Equal(75 + first.Fight, Capture.specLst.Single().GetFightVar());
-        Assert.Equal((75 + first.Fight).ToString(CultureInfo.InvariantCulture), run.TextOf("SpecialPG/titleFigherVar/value"));
-        SpecialPGModel saved = SpecialPGPanelModel.Load().Officer(1)!;
-        Assert.Equal((2, 75 + first.Fight), (saved.level, saved.fight));
-        Assert.True(SqpathManager.WinChance((75f + first.Fight) / 90) > SqpathManager.WinChance(75f / 90));
-        CloseShop(run);
+        Assert.Contains(reward, gains);
+        Assert.False(run.Shows("SuccessfulCapture/btn_get"));
+
+        // Taken, it is owed no more.
+        run.Restart().Launch(SceneNames.Main);
+        run.Frames(3);
+        Assert.False(run.Shows("SuccessfulCapture/btn_get"));
     }
 
     [Fact]
@@ -183,6 +318,10 @@ public sealed class CaptureTests
     {
         using var run = new GameRun();
         Open(run);
+
+        // A prison at the renovation level that its fourth line needs, so that the next renovation is open to it.
+        int level = PLDataMgr.constructConditionForBuildLine[3];
+        GameDataMgr.Instance.data.jailItem.jailConstructLv = level;
         AwaitRoaming(run);
         run.Tap("jingbao");
         run.Frames(3);
@@ -190,7 +329,6 @@ public sealed class CaptureTests
         Buy(run, 2);
         Assert.Equal(2000 - SpecialPoliceController.Instance[2]!.Buy, GameDataMgr.Instance.GetPlayerDiamonds());
         CloseShop(run);
-        GameDataMgr.Instance.SaveGamedataFile();
 
         run.Restart().Launch(SceneNames.Main);
         run.Frames(3);
@@ -201,8 +339,6 @@ public sealed class CaptureTests
         SpecPrisoner first = AwaitRoaming(run);
         Chase(run);
         run.Seconds(0.5);
-        int level = PLDataMgr.constructConditionForBuildLine[3];
-        GameDataMgr.Instance.data.jailItem.jailConstructLv = level;
         double price = JailConfig.reConstructConfig[level + 1].reConstructCost;
         GameDataMgr.Instance.SetPlayerDollars(PanelFx.ToMoney(price) + 5000);
         run.Tap("bot/BomIcons/RenovateIcon");
@@ -226,11 +362,21 @@ public sealed class CaptureTests
         run.Tap("RegretPanel/btn_close");
         run.Frames(3);
 
-        // A renovation starts the lines again; once three stand, a fugitive breaks out again.
+        // A renovation starts the lines again; once three regular ones stand again, built from the list, a fugitive breaks out.
         Assert.Null(Capture.GetNowSuperPri());
         GameDataMgr.Instance.SetPlayerDollars(BigInteger.Pow(10, 60));
-        for (int line = PLDataMgr.Instance.BuiltLineCount; BasePLMgr.GetTotalCount() < SpecPrisonerSchedule.LinesForFirstEscape; line++)
-            Assert.True(PLDataMgr.Instance.BuildAProductLine(line));
+        run.Tap("bot/BomIcons/PLBuildIcon");
+        run.Frames(3);
+        foreach (int line in (int[])[1, 2, 3])
+        {
+            run.Tap("JailCenter/line" + line + "/btn_jz");
+            run.Seconds(0.5);
+        }
+
+        run.Tap("JailCenter/btn_close");
+        run.Frames(3);
+        Assert.Equal(SpecPrisonerSchedule.LinesForFirstEscape, BasePLMgr.GetTotalCount());
+        MakeRoom(run);
         AwaitRoaming(run);
         Chase(run);
         run.Until(() => run.Shows("SuccessfulCapture/btn_get") || run.Shows("FailCapture/btn_upgrade"), 60);
