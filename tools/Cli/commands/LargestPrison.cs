@@ -15,7 +15,8 @@ internal static class LargestPrison
         var run = new GameRun(configure: configure);
         run.Runtime.MakeCurrent();
         Preferences prefs = run.Runtime.Preferences;
-        PastTutorial.Mark(prefs);
+        // A player with the largest prison saw the one-time hints long ago; none lies over the prison.
+        PastTutorial.MarkWithHints(prefs);
         run.Launch(SceneNames.Main);
         run.Frames(2);
 
