@@ -8,6 +8,9 @@ public sealed class VirtualDisplay : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
 
+    /// <summary>Starts of the window manager tried before giving up: on a loaded machine one may end before it is up.</summary>
+    private const int ManagerStarts = 3;
+
     private readonly Process server, manager;
     private readonly Dictionary<Process, System.Text.StringBuilder> printed = [];
 
@@ -26,8 +29,38 @@ public sealed class VirtualDisplay : IDisposable
         if (!number.Wait(Patience) || string.IsNullOrWhiteSpace(number.Result))
             throw new TimeoutException("The virtual display did not start.");
         Name = $":{number.Result.Trim()}";
-        manager = Start("openbox", "--sm-disable");
-        WaitFor(() => Run("wmctrl", "-m").Contains("Openbox", StringComparison.Ordinal), "the window manager to start");
+        try
+        {
+            manager = StartManager();
+        }
+        catch (TimeoutException)
+        {
+            server.StandardInput.Close();
+            throw;
+        }
+    }
+
+    /// <summary>Starts the window manager and waits until it answers, starting it again if it ends first.</summary>
+    private Process StartManager()
+    {
+        var waited = Stopwatch.StartNew();
+        Process started = Start("openbox", "--sm-disable");
+        for (int start = 1; !Run("wmctrl", "-m").Contains("Openbox", StringComparison.Ordinal); Thread.Sleep(200))
+        {
+            if (started.HasExited && start < ManagerStarts)
+            {
+                (started, start) = (Start("openbox", "--sm-disable"), start + 1);
+                waited.Restart();
+            }
+            else if (started.HasExited || waited.Elapsed > Patience)
+            {
+                if (!started.HasExited)
+                    started.Kill();
+                throw new TimeoutException($"Waited {waited.Elapsed.TotalSeconds:F0} s for the window manager to start, {start} times; it said: {PrintedBy(started)}");
+            }
+        }
+
+        return started;
     }
 
     /// <summary>The display's name, such as ":141".</summary>

@@ -28,25 +28,33 @@ public sealed class WebTests : IDisposable
     private string Address => $"http://127.0.0.1:{((IPEndPoint)server.LocalEndpoint).Port}/";
 
     [Fact]
-    public void AGetReadsTheHeadersOfAnAnswerAndAnErrorOrSilenceIsNoAnswer()
+    public void AGetReadsTheHeadersOfAnAnswerAndAnErrorOrAClosedServerIsNoAnswer()
     {
-        // Long enough for a busy machine to answer in time; the silent server is told by its wait.
+        // Patient enough that a loaded machine, slow to start the first connection, still gets its answer.
+        Web.Current.Patience = AnswerPatience;
+        _ = Serve();
+
+        WebReply answered = Settled(Web.Current.Get(Address + "answer"), AnswerPatience);
+        Assert.Equal((true, "Tue, 02 Mar 2027 10:00:00 GMT"), (answered.Succeeded, answered.Header("DATE")));
+
+        Assert.False(Settled(Web.Current.Get(Address + "refusal"), AnswerPatience).Succeeded);
+
+        server.Stop();
+        Assert.False(Settled(Web.Current.Get(Address + "answer"), AnswerPatience).Succeeded);
+    }
+
+    [Fact]
+    public void ASilentServerIsNoAnswerOnceThePatienceIsOver()
+    {
+        // Well short of the default eight seconds, so that the wait shows this patience was kept to.
         Web.Current.Patience = TimeSpan.FromSeconds(2);
         _ = Serve();
 
-        WebReply answered = Settled(Web.Current.Get(Address + "answer"));
-        Assert.Equal((true, "Tue, 02 Mar 2027 10:00:00 GMT"), (answered.Succeeded, answered.Header("DATE")));
-
-        Assert.False(Settled(Web.Current.Get(Address + "refusal")).Succeeded);
-
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        WebReply silent = Settled(Web.Current.Get(Address + "silence"));
+        WebReply silent = Settled(Web.Current.Get(Address + "silence"), Web.Current.Patience);
         Assert.False(silent.Succeeded);
         Assert.InRange(clock.Elapsed.TotalSeconds, 1.6, 8);
         Assert.Null(silent.Header("Date"));
-
-        server.Stop();
-        Assert.False(Settled(Web.Current.Get(Address + "answer")).Succeeded);
     }
 
     [Fact]
@@ -58,9 +66,13 @@ public sealed class WebTests : IDisposable
         Assert.Equal(run.Runtime.Clock.UtcNow.ToString("R", System.Globalization.CultureInfo.InvariantCulture), own.Header("date"));
     }
 
-    private static WebReply Settled(WebReply reply)
+    /// <summary>How long a request that should be answered may take on a busy machine.</summary>
+    private static readonly TimeSpan AnswerPatience = TimeSpan.FromSeconds(60);
+
+    /// <summary>Waits for the reply, a little longer than the patience that ends it.</summary>
+    private static WebReply Settled(WebReply reply, TimeSpan patience)
     {
-        Assert.True(SpinWait.SpinUntil(() => reply.IsDone, TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(() => reply.IsDone, patience + TimeSpan.FromSeconds(5)));
         return reply;
     }
 

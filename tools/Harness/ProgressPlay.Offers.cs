@@ -11,7 +11,7 @@ public sealed partial class ProgressPlay
     private static readonly string[] BoostButtons = ["jiasushengchan", "jiasutongdao", "transportPrisoner"];
 
     /// <summary>The pop-up behind each boost's info mark, opened once its trial is used.</summary>
-    private static readonly Dictionary<string, string> BoostPopups = new()
+    private static readonly IReadOnlyDictionary<string, string> BoostPopups = new Dictionary<string, string>
     {
         ["jiasushengchan"] = JiasushengchanScript.PanelName,
         ["jiasutongdao"] = JiasutongdaoPanel.PanelName,

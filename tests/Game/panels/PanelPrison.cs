@@ -3,12 +3,16 @@ namespace Korva.Tests;
 /// <summary>A main scene past the tutorial, with a chosen purse, for driving the management panels by taps.</summary>
 internal static class PanelPrison
 {
-    /// <summary>Opens the prison as a player who has finished the tutorial, with this much money and so many lines built.</summary>
-    public static void OpenForPanels(this GameRun run, BigInteger money, int lines = 1, int diamonds = 0)
+    /// <summary>
+    /// Opens the prison as a player who has finished the tutorial, with this much money and so many lines built;
+    /// <paramref name="player"/> may change what that player has seen before the prison opens.
+    /// </summary>
+    public static void OpenForPanels(this GameRun run, BigInteger money, int lines = 1, int diamonds = 0, Action<Preferences>? player = null)
     {
         run.Runtime.MakeCurrent();
         Preferences prefs = run.Runtime.Preferences;
         PastTutorial.MarkWithHints(prefs);
+        player?.Invoke(prefs);
         run.Launch(SceneNames.Main);
         run.Frames(2);
         GameDataMgr.Instance.SetPlayerDollars(BigInteger.Pow(10, 60));

@@ -6,7 +6,7 @@ internal static class RoomFurniture
     public const float TableLength = 3.2f, TableWidth = 1.3f, SeatOffset = 0.95f, TrayOffset = 0.35f;
 
     /// <summary>Where the seats on each side of a table stand along it.</summary>
-    public static readonly float[] SeatsAlong = [-0.8f, 0.8f];
+    public static readonly IReadOnlyList<float> SeatsAlong = [-0.8f, 0.8f];
 
     private static readonly Colour[] Stews = [Paints.Orange, Paints.Yellow, Paints.Green];
 

@@ -10,14 +10,19 @@ public sealed class CaptureTests
     /// <summary>A prison with four lines, so that three regular ones count, and diamonds to spend.</summary>
     private static void Open(GameRun run, bool guided = false)
     {
-        run.OpenForPanels(100, lines: 4, diamonds: 2000);
+        // A guided player has never seen an escape, so the fugitive's icons are not yet on the display.
+        run.OpenForPanels(100, lines: 4, diamonds: 2000, player: guided ? FirstEscapeToCome : null);
 
         // A player who has already seen the crowded-queue hints, which minutes of play in this small prison would bring.
         GamePlayerPrefs.SetInt(GameGamePlayerPrefsKey.HasShowGateCrowedGuide, 1);
         GamePlayerPrefs.SetInt(GameGamePlayerPrefsKey.HasShowCeilCrowedGuide, 1);
-        if (guided)
-            GamePlayerPrefs.SetInt(GameGamePlayerPrefsKey.SpecPrisonerGuide, 0);
         Assert.True(BasePLMgr.GetTotalCount() >= SpecPrisonerSchedule.LinesForFirstEscape);
+    }
+
+    private static void FirstEscapeToCome(Preferences prefs)
+    {
+        prefs.SetInt(GameGamePlayerPrefsKey.SpecPrisonerGuide, 0);
+        prefs.Remove(GameGamePlayerPrefsKey.SpePrisonerEventHappended);
     }
 
     /// <summary>Seconds of play a car may take, once an escape is due, to come and let the fugitive out with its last prisoner.</summary>
@@ -84,9 +89,12 @@ public sealed class CaptureTests
     {
         using var run = new GameRun();
         Open(run, guided: true);
+        Assert.False(run.Shows("top/LeftIcons/jinbao"));
+        Assert.False(run.Shows("top/LeftIcons/yujin"));
         SpecPrisoner prisoner = AwaitRoaming(run);
         Assert.Equal(SqpathManager.LoneFightVar, prisoner.GetFigVar());
         Assert.True(run.Widget("jingbao").IsShown);
+        Assert.True(run.Shows("top/LeftIcons/jinbao"));
 
         // The guide flies the camera to the fugitive, then points at the officer shop.
         run.Until(() => run.Shows("GuideSpecPG1/content"), 5);
