@@ -13,8 +13,11 @@ internal sealed class CellModels : IContentPack
 
     private const float WallHeight = 2.6f, BunkLength = 2.2f, BunkWidth = 1.05f;
 
-    /// <summary>A sleeper faces +x and lies back, head towards −x, so it stands a little towards +x to keep its head on the pillow.</summary>
-    private const float SleeperShift = 0.55f;
+    /// <summary>
+    /// A sleeper faces +x and lies back, head towards −x, centred on where it stands; standing a little towards the
+    /// pillow end (−x) puts its head on the pillow and its feet on the mattress.
+    /// </summary>
+    private const float SleeperShift = -0.1f;
 
     private static readonly Colour[] Blankets = [Paints.Orange, Paints.Teal, Paints.Purple, Paints.Green];
 
