@@ -13,6 +13,12 @@ internal static class LaundryBench
     /// </summary>
     private const float WorkerAlong = -0.75f, WorkerTurn = 25;
 
+    /// <summary>
+    /// The tunnel washer's drum: its axis height and radius, kept low enough that the worker's head and shoulders show
+    /// over it when the bench is seen from behind the machine.
+    /// </summary>
+    private const float TunnelAxis = 0.85f, TunnelRadius = 0.48f;
+
     private static readonly Colour Enamel = 0xF4FBFF, Suds = 0xDDF4FF, Mint = 0x9EE6D0, TileBlue = 0xCFEAF7, TileEdge = 0x8CC7E6;
     private static readonly Colour[] Wash = [Red, Yellow, Blue, Pink, Green, Purple];
 
@@ -264,27 +270,27 @@ internal static class LaundryBench
     {
         bench.Draw(s =>
         {
-            s.Rod(new(-1.75f, 1.1f, 0.3f), new(1.75f, 1.1f, 0.3f), 0.62f, Chrome, 16);
+            s.Rod(new(-1.75f, TunnelAxis, 0.3f), new(1.75f, TunnelAxis, 0.3f), TunnelRadius, Chrome, 16);
             for (int ring = 0; ring < 5; ring++)
-                s.Rod(new(-1.75f + (0.875f * ring) - 0.05f, 1.1f, 0.3f), new(-1.75f + (0.875f * ring) + 0.05f, 1.1f, 0.3f), 0.67f, Teal, 16);
+                s.Rod(new(-1.75f + (0.875f * ring) - 0.05f, TunnelAxis, 0.3f), new(-1.75f + (0.875f * ring) + 0.05f, TunnelAxis, 0.3f), TunnelRadius + 0.05f, Teal, 16);
             foreach (float x in (ReadOnlySpan<float>)[-1.5f, -0.5f, 0.5f, 1.5f])
-                s.Block(new(x, 0, 0.3f), new(0.14f, 0.55f, 0.9f), Steel);
+                s.Block(new(x, 0, 0.3f), new(0.14f, TunnelAxis - TunnelRadius + 0.05f, 0.8f), Steel);
             s.Block(new(0, 0, 0.3f), new(3.6f, 0.1f, 1.1f), Iron, 0.03f);
             for (int module = 0; module < 4; module++)
-                s.Porthole(new(-1.31f + (0.875f * module), 1.1f, -0.33f), 0.28f, Chrome);
+                s.Porthole(new(-1.31f + (0.875f * module), TunnelAxis, 0.29f - TunnelRadius), 0.24f, Chrome);
             s.Taper(new(2.0f, 1.2f, 0.3f), new(0.5f, 0.7f), new(0.6f, 0.95f), 0.7f, Yellow);
             s.Beam(new(2.0f, 0.05f, -1.2f), new(2.0f, 1.25f, 0.2f), 0.55f, 0.08f, Rubber).Block(new(2.0f, 0, -1.2f), new(0.5f, 0.35f, 0.2f), Iron);
             s.Block(new(-2.05f, 0, 0.3f), new(0.45f, 2.3f, 0.8f), Navy, 0.06f).Controls(new(-2.05f, 1.7f, -0.11f), new(0.38f, 0.5f));
             using (s.Glowing(0.9f))
                 s.Cylinder(new(-2.05f, 2.3f, 0.3f), 0.12f, 0.25f, 0x7FE0FF, 8, 0.04f);
             foreach (float x in (ReadOnlySpan<float>)[-0.9f, 0.9f])
-                s.Cylinder(new(x, 1.6f, 0.35f), 0.12f, 0.75f, Chrome, 8, 0.03f).Ring(new(x, 2.3f, 0.35f), 0.13f, 0.03f, Teal, 8, 3);
+                s.Cylinder(new(x, TunnelAxis + 0.4f, 0.35f), 0.12f, 0.6f, Chrome, 8, 0.03f).Ring(new(x, TunnelAxis + 1.0f, 0.35f), 0.13f, 0.03f, Teal, 8, 3);
         });
         for (int module = 0; module < 4; module++)
-            Tumble(bench, new(-1.31f + (0.875f * module), 1.1f, -0.3f), 0.23f, 1.2f + (0.2f * module));
+            Tumble(bench, new(-1.31f + (0.875f * module), TunnelAxis, 0.32f - TunnelRadius), 0.2f, 1.2f + (0.2f * module));
         SceneObject load = bench.WorkPart("Load", new(2.0f, 0.5f, -0.75f), s => s.Ball(default, new Vector3(0.22f, 0.12f, 0.2f), Pink, 6).Ball(new(0, 0.1f, 0.05f), new Vector3(0.16f, 0.08f, 0.15f), Yellow, 6));
         bench.Shuttle(load, new(0, 0.6f, 0.75f), 1.5f, sharp: true);
-        bench.Stream(new(0, 2.4f, 0.35f), ParticleKit.Steam with { Area = new(1, 0, 0.1f), Count = 10 });
+        bench.Stream(new(0, TunnelAxis + 1.1f, 0.35f), ParticleKit.Steam with { Area = new(1, 0, 0.1f), Count = 10 });
     }
 
     /// <summary>A boxy washing machine whose porthole faces −z; <paramref name="foot"/> is the middle of its underside.</summary>
