@@ -67,7 +67,7 @@ internal static class ClosingGuides
         SceneObject layer1 = root.AddChild("layer_1");
         layer1.Rect.Fill();
         GuideSpeech first = GuideParts.AddSpeech(layer1);
-        first.Continue.Hide();
+        GuideParts.WaitForTap(first);
         Label start1 = StartLine(first);
 
         SceneObject layer2 = root.AddChild("layer_2");

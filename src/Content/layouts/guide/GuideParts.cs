@@ -13,6 +13,9 @@ internal static class GuideParts
 
     private const float BadgeRise = 24, BoxWidth = 1000, BoxHeight = 400, BoxRise = 250, PortraitSize = 300, HandSize = 150;
 
+    /// <summary>The band at the foot of the speech box, from its bottom edge, where the continue button or the tap line sits.</summary>
+    private const float TapLineTop = 120, TapLineBottom = 36;
+
     /// <summary>Where the fingertip is in the hand's picture, as shares of its width and height from the bottom left.</summary>
     private static readonly Vector2 Fingertip = new(0.41f, 0.94f);
 
@@ -85,6 +88,17 @@ internal static class GuideParts
         Button next = group.AddButton("go_btn_continue", "Guide_continue", Theme.Green, Icons.ArrowNext).At(Anchor.BottomRight, -30, 24);
         next.Object.Sized(360, 112);
         return new GuideSpeech(group, title, text, next.Object, next);
+    }
+
+    /// <summary>
+    /// For a step that goes on when the player taps what the hand points at: the continue button never shows, so a
+    /// short line in its place says where to tap, and the box keeps the height it has on the other steps.
+    /// </summary>
+    public static void WaitForTap(GuideSpeech speech)
+    {
+        speech.Continue.Hide();
+        speech.Group.Child("box").AddCaption("Guide_tapHand", Theme.Body with { Size = 36, Ink = Theme.Muted }).Aligned(Anchor.Right)
+            .Filling(new Margins(PortraitSize - 20, BoxHeight - TapLineTop, 50, TapLineBottom));
     }
 
     /// <summary>A stand-in button: unseen itself, with a golden ring and a hand, laid over a real button by the rules.</summary>

@@ -25,7 +25,7 @@ internal static class OpeningGuides
         GuideParts.Root(root, nameof(GuideGateUpgrade1));
         (SceneObject mask, SceneObject target, SceneObject hand) = GuideParts.AddHole(root, GuideParts.AtFirstDesk());
         GuideSpeech speech = GuideParts.AddSpeech(root);
-        speech.Continue.Hide();
+        GuideParts.WaitForTap(speech);
         root.Add(new GuideGateUpgrade1 { tr_hand = hand, Txt_jieshao = speech.Text, Target = target, mask = mask, txt_warden = speech.Title });
     }
 
@@ -61,7 +61,7 @@ internal static class OpeningGuides
         GuideParts.Root(root, nameof(GuideCeilUpgrade1));
         (_, SceneObject target, SceneObject hand) = GuideParts.AddHole(root, GuideParts.AtFirstWardrobe());
         GuideSpeech speech = GuideParts.AddSpeech(root);
-        speech.Continue.Hide();
+        GuideParts.WaitForTap(speech);
         root.Add(new GuideCeilUpgrade1 { tr_hand = hand, Txt_jieshao = speech.Text, Target = target, txt_warden = speech.Title });
     }
 
