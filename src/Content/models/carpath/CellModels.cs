@@ -14,10 +14,10 @@ internal sealed class CellModels : IContentPack
     private const float WallHeight = 2.6f, BunkLength = 2.2f, BunkWidth = 1.05f;
 
     /// <summary>
-    /// A sleeper faces +x and lies back, head towards −x, centred on where it stands; standing a little towards the
-    /// pillow end (−x) puts its head on the pillow and its feet on the mattress.
+    /// A sleeper faces +x and lies back, head towards −x; its big head puts the body's middle a little towards −x of
+    /// where it stands, so it stands this far towards the ladder end to lie between the posts, head on the pillow.
     /// </summary>
-    private const float SleeperShift = -0.1f;
+    private const float SleeperShift = 0.15f;
 
     private static readonly Colour[] Blankets = [Paints.Orange, Paints.Teal, Paints.Purple, Paints.Green];
 
