@@ -19,6 +19,12 @@ internal static class LaundryBench
     /// </summary>
     private const float TunnelAxis = 0.85f, TunnelRadius = 0.48f;
 
+    /// <summary>
+    /// The tunnel washer's worker stands towards the drum's other end, so that seen from
+    /// behind the machine, as the line panel's preview shows it, it stands clear of the badge in the preview's corner.
+    /// </summary>
+    private const float TunnelWorkerAlong = 0.45f;
+
     private static readonly Colour Enamel = 0xF4FBFF, Suds = 0xDDF4FF, Mint = 0x9EE6D0, TileBlue = 0xCFEAF7, TileEdge = 0x8CC7E6;
     private static readonly Colour[] Wash = [Red, Yellow, Blue, Pink, Green, Purple];
 
@@ -41,7 +47,8 @@ internal static class LaundryBench
         (Motion motion, Action<Bench> build) = bench.Pick(Tiers);
         bench.Draw(s => s.Mat(new(0, 0, -0.3f), new(4.4f, 3), TileBlue, TileEdge));
         build(bench);
-        bench.Crew(motion, WorkerAlong, WorkerTurn).Burst(new(0, 1.3f, 0), ParticleKit.Bubbles with { Count = 10, Life = 1 }).Solid(2.2f, 1.2f);
+        bool tunnel = bench.Tier == BenchModels.Tiers;
+        bench.Crew(motion, tunnel ? TunnelWorkerAlong : WorkerAlong, tunnel ? -WorkerTurn : WorkerTurn).Burst(new(0, 1.3f, 0), ParticleKit.Bubbles with { Count = 10, Life = 1 }).Solid(2.2f, 1.2f);
     }
 
     private static void Washboard(Bench bench)
