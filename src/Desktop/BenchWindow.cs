@@ -8,6 +8,9 @@ namespace Korva.Desktop;
 /// </summary>
 public sealed class BenchWindow : IDisposable
 {
+    /// <summary>Begins the line that the game logs at its first picture, followed by the seconds since its process started.</summary>
+    public const string FirstPictureLog = "First picture";
+
     private readonly GameWindow window;
     private readonly CanvasPainter painter = new();
     private readonly FrameRenderer renderer;

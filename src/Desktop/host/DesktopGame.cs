@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Raylib_cs;
 
 namespace Korva.Desktop;
@@ -20,7 +21,7 @@ internal sealed class DesktopGame(Runtime runtime, FrameRenderer renderer, QuitS
 
     private readonly MouseInput mouse = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
-    private bool closeAsked;
+    private bool closeAsked, shown;
 
     public void Run(string scene)
     {
@@ -44,11 +45,21 @@ internal sealed class DesktopGame(Runtime runtime, FrameRenderer renderer, QuitS
             last = now;
             speakers.Update();
             renderer.Draw(runtime);
+            if (!shown)
+                ReportFirstPicture();
             closeAsked |= GameWindow.CloseAsked;
             due = WaitForFrame(due);
         }
 
         runtime.Dispose();
+    }
+
+    /// <summary>Logs how long the player looked at nothing: from the start of the process to the first picture.</summary>
+    private void ReportFirstPicture()
+    {
+        shown = true;
+        double seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"{BenchWindow.FirstPictureLog} {seconds:0.000} s after the start"));
     }
 
     private void SleepMinimised(Speakers speakers)

@@ -110,7 +110,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         PoseInView(runtime, Camera.Main, pixels);
         world.FindStages();
-        cameras.Draw(world);
+        cameras.Draw();
     }
 
     /// <summary>Draws the world and its signs into the target that is bound, which must have the window's projection for 2D drawing.</summary>

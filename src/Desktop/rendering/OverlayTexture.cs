@@ -3,9 +3,13 @@ using SkiaSharp;
 
 namespace Korva.Desktop;
 
-/// <summary>The 2D layer on the graphics card: only the rectangles that the painter changed are sent again.</summary>
+/// <summary>
+/// The 2D layer on the graphics card: only the rectangles that the painter changed are sent again, and only the parts
+/// with anything painted on them are laid over the world.
+/// </summary>
 internal sealed unsafe class OverlayTexture : IDisposable
 {
+    private readonly OverlayInk ink = new();
     private Texture2D texture;
     private byte[] scratch = [];
 
@@ -16,7 +20,10 @@ internal sealed unsafe class OverlayTexture : IDisposable
         clock?.Mark("overlay_paint");
         SKBitmap bitmap = painter.Bitmap;
         if (texture.Width != bitmap.Width || texture.Height != bitmap.Height)
+        {
             Replace(bitmap.Width, bitmap.Height);
+            ink.Resize(bitmap.Width, bitmap.Height);
+        }
 
         foreach (SKRectI rect in changed)
         {
@@ -28,12 +35,16 @@ internal sealed unsafe class OverlayTexture : IDisposable
             painter.CopyRgba(rect, scratch);
             fixed (byte* start = scratch)
                 Rlgl.UpdateTexture(texture.Id, rect.Left, rect.Top, rect.Width, rect.Height, PixelFormat.UncompressedR8G8B8A8, start);
+            ink.Look(bitmap, rect);
         }
 
         clock?.Mark("overlay_upload");
     }
 
-    /// <summary>Lays a layer of the given size with nothing painted on it over the window, as the bench's empty frame.</summary>
+    /// <summary>
+    /// Lays a layer of the given size with nothing painted on it over the window, as the bench's empty frame: all of
+    /// it, as a layer that is painted all over would be.
+    /// </summary>
     public void DrawBlank(int width, int height)
     {
         if (texture.Width != width || texture.Height != height)
@@ -44,14 +55,18 @@ internal sealed unsafe class OverlayTexture : IDisposable
                 Rlgl.UpdateTexture(texture.Id, 0, 0, width, height, PixelFormat.UncompressedR8G8B8A8, start);
         }
 
-        Draw();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.DrawTexture(texture, 0, 0, Color.White);
+        Raylib.EndBlendMode();
     }
 
-    /// <summary>Lays the layer over the window; its colours are premultiplied by their opacity.</summary>
+    /// <summary>Lays the painted parts of the layer over the window; its colours are premultiplied by their opacity.</summary>
     public void Draw()
     {
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTexture(texture, 0, 0, Color.White);
+        IReadOnlyList<Rectangle> runs = ink.Runs();
+        for (int i = 0; i < runs.Count; i++)
+            Raylib.DrawTextureRec(texture, runs[i], new Vector2(runs[i].X, runs[i].Y), Color.White);
         Raylib.EndBlendMode();
     }
 

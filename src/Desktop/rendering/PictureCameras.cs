@@ -2,17 +2,25 @@ using SkiaSharp;
 
 namespace Korva.Desktop;
 
-/// <summary>Draws each camera that has a picture of its own, for the 2D layer to show.</summary>
+/// <summary>
+/// Draws each camera that has a picture of its own, for the 2D layer to show. They have a renderer of their own, so
+/// that the shadows that the window's renderer keeps from frame to frame are not drawn again for each of them; their
+/// pictures are small, and so is its shadow map.
+/// </summary>
 internal sealed class PictureCameras : IDisposable
 {
+    private const int ShadowTexels = 512;
+
+    private readonly WorldRenderer world = new(ShadowTexels);
     private readonly Dictionary<Camera, (OffscreenTarget Target, SKImage? Picture)> pictures = [];
     private readonly List<Camera> gone = [];
 
     /// <summary>What a camera saw in this frame, if it has a picture of its own.</summary>
     public SKImage? PictureOf(Camera camera) => pictures.TryGetValue(camera, out var known) ? known.Picture : null;
 
-    public void Draw(WorldRenderer world)
+    public void Draw()
     {
+        world.FindStages();
         foreach (Camera camera in pictures.Keys)
         {
             if (!camera.IsRunning || camera.PictureSize is null)
@@ -46,6 +54,7 @@ internal sealed class PictureCameras : IDisposable
     {
         foreach (Camera camera in pictures.Keys.ToArray())
             Forget(camera);
+        world.Dispose();
     }
 
     private void Forget(Camera camera)

@@ -5,13 +5,14 @@ namespace Korva.Desktop;
 /// <summary>The depth of the nearest thing along the sun's rays over the part of the world in view, for cast shadows.</summary>
 internal sealed class ShadowMap : IDisposable
 {
-    /// <summary>Texels a side: enough for a soft edge on a person at the play camera's zoom, and cheap to fill on any machine.</summary>
-    public const int Size = 1536;
+    /// <summary>Texels a side for the window: enough for a soft edge on a person at the play camera's zoom, and cheap to fill on any machine.</summary>
+    public const int WindowSize = 1536;
 
     private readonly uint framebuffer, stillFramebuffer, stillDepth;
 
-    public ShadowMap()
+    public ShadowMap(int size = WindowSize)
     {
+        Size = size;
         (framebuffer, Depth) = NewMap();
         (stillFramebuffer, stillDepth) = NewMap();
 
@@ -27,6 +28,9 @@ internal sealed class ShadowMap : IDisposable
     }
 
     public uint Depth { get; }
+
+    /// <summary>Texels a side.</summary>
+    public int Size { get; }
 
     /// <summary>Makes the map of the still casters alone the target of drawing, and empties it.</summary>
     public void BeginStill()
@@ -44,7 +48,7 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.Viewport(0, 0, Size, Size);
     }
 
-    private static (uint Framebuffer, uint Depth) NewMap()
+    private (uint Framebuffer, uint Depth) NewMap()
     {
         uint framebuffer = Rlgl.LoadFramebuffer();
         Rlgl.EnableFramebuffer(framebuffer);
@@ -67,7 +71,7 @@ internal sealed class ShadowMap : IDisposable
     /// up to the height of the tallest thing, stretched towards the sun. Moved in whole texels, so shadow edges
     /// stand still while the camera pans.
     /// </summary>
-    public static Matrix4x4 Fit(in Matrix4x4 cameraViewProjection, Vector3 cameraRight)
+    public Matrix4x4 Fit(in Matrix4x4 cameraViewProjection, Vector3 cameraRight)
     {
         // Turned with the camera, so that the ground in view lies square in the map and little of the map is wasted.
         Vector3 forward = -Lighting.ToSun;

@@ -12,7 +12,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly Batches solid = new(tallestFirst: true), seeThrough = new();
     private readonly ShadowCasters casters = new();
     private readonly Stillness stillness = new();
-    private readonly ShadowMap shadows = new();
+    private readonly ShadowMap shadows;
     private readonly ShaderProgram lit = new(Shaders.LitVertex, Shaders.LitFragment);
     private readonly ShaderProgram shadow = new(Shaders.ShadowVertex, Shaders.ShadowFragment);
     private readonly int litViewProjection, litLight, litToSun, litSun, litSky, litGround, litShadowMap, litTexel, litBias, shadowLight;
@@ -22,8 +22,10 @@ internal sealed class WorldRenderer : IDisposable
     private Matrix4x4 keptLight;
     private int? keptSignature;
 
-    public WorldRenderer()
+    /// <summary>A renderer with a shadow map of its own, of <paramref name="shadowTexels"/> a side.</summary>
+    public WorldRenderer(int shadowTexels = ShadowMap.WindowSize)
     {
+        shadows = new ShadowMap(shadowTexels);
         (litViewProjection, litLight) = (lit.Find("viewProjection"), lit.Find("lightViewProjection"));
         (litToSun, litSun, litSky, litGround) = (lit.Find("toSun"), lit.Find("sunColour"), lit.Find("skyColour"), lit.Find("groundColour"));
         (litShadowMap, litTexel, litBias) = (lit.Find("shadowMap"), lit.Find("shadowTexel"), lit.Find("shadowBias"));
@@ -54,7 +56,7 @@ internal sealed class WorldRenderer : IDisposable
     public void Draw(Camera camera, Vector2 pixels, bool withSpecks)
     {
         Matrix4x4 viewProjection = ViewProjection = camera.View * Projection.Of(camera, pixels);
-        Matrix4x4 light = ShadowMap.Fit(viewProjection, Vector3.Transform(Vector3.UnitX, camera.Object.Rotation));
+        Matrix4x4 light = shadows.Fit(viewProjection, Vector3.Transform(Vector3.UnitX, camera.Object.Rotation));
         Gather(camera.Stage, new ViewVolume(viewProjection), new ViewVolume(light), withSpecks);
         CopiesDrawn = solid.Copies + seeThrough.Copies;
         Clock?.Mark("gather");
@@ -128,7 +130,12 @@ internal sealed class WorldRenderer : IDisposable
     private void DrawShadows(in Matrix4x4 light)
     {
         Rlgl.EnableDepthTest();
-        Rlgl.DisableBackfaceCulling();
+
+        // Only the faces turned to the sun: the nearest depth along a ray is a front face's in any case, and the
+        // backs, as many again, are thrown away before they are filled in.
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(0);
+
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(SlopeOffset, ConstantOffset);
         shadow.Use();
@@ -158,7 +165,7 @@ internal sealed class WorldRenderer : IDisposable
         lit.Set(litSun, Lighting.Sun);
         lit.Set(litSky, Lighting.Sky);
         lit.Set(litGround, Lighting.Ground);
-        lit.Set(litTexel, new Vector2(1f / ShadowMap.Size));
+        lit.Set(litTexel, new Vector2(1f / shadows.Size));
         lit.Set(litBias, ShadowBias);
         Gl.ActiveTexture(1);
         Gl.BindTexture(Gl.Texture2D, shadows.Depth);

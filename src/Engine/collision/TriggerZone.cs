@@ -14,8 +14,6 @@ public sealed class TriggerZone(Vector3 centre, Vector3 size, string watchedTag)
     /// <summary>Also for a visitor that is hidden or destroyed while inside.</summary>
     public event Action<SceneObject>? Left;
 
-    public int VisitorCount => inside.Count;
-
     protected override void OnFrame()
     {
         (inside, before) = (before, inside);

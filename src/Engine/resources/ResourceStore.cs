@@ -10,9 +10,6 @@ public sealed class ResourceStore
     private readonly Dictionary<string, Action> scenes = [];
     private readonly Dictionary<string, Func<string>> texts = [];
 
-    /// <summary>The paths of the text files: tables, settings and pictures.</summary>
-    public IEnumerable<string> TextPaths => texts.Keys;
-
     public void AddTemplate(string path, Action<SceneObject> build) => Add(path, new Template(path, build));
 
     public void Add(string path, object asset) => assets.Add(path, asset);
@@ -39,8 +36,6 @@ public sealed class ResourceStore
 
     public T Require<T>(string path) where T : class =>
         Find<T>(path) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} at \"{path}\".");
-
-    public bool HasText(string path) => texts.ContainsKey(path);
 
     public string? ReadText(string path) => texts.GetValueOrDefault(path)?.Invoke();
 

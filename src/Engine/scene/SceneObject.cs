@@ -1,6 +1,6 @@
 namespace Korva.Engine;
 
-/// <summary>A named place in the scene's tree that carries behaviours. This half is the tree; the other is the pose.</summary>
+/// <summary>A named place in the scene's tree that carries behaviours. This part is the tree; the others are the pose, and showing, hiding and ending.</summary>
 public sealed partial class SceneObject
 {
     private readonly List<SceneObject> children = [];
@@ -103,18 +103,6 @@ public sealed partial class SceneObject
         return null;
     }
 
-    /// <summary>Shows or hides the object with everything under it.</summary>
-    public SceneObject Show(bool shown = true)
-    {
-        if (shown != IsShown)
-            RectIfAny?.DisturbSiblings();
-        IsShown = shown;
-        RefreshActive();
-        return this;
-    }
-
-    public SceneObject Hide() => Show(false);
-
     /// <summary>Becomes the last child of another object, or a root.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = false)
     {
@@ -134,67 +122,7 @@ public sealed partial class SceneObject
         RefreshActive();
     }
 
-    /// <summary>Ends the object and everything under it when the frame ends.</summary>
-    public void Destroy()
-    {
-        if (IsDoomed)
-            return;
-        IsDoomed = true;
-        Runtime.Scene.DestroyLater(this);
-    }
-
     public override string ToString() => Path;
 
     internal void Detach(Behaviour behaviour) => behaviours.Remove(behaviour);
-
-    internal void MarkDestroyed()
-    {
-        IsDestroyed = IsDoomed = true;
-        IsActive = false;
-        RectIfAny?.DisturbSiblings();
-        if (Parent is not { IsDestroyed: true })
-            Siblings.Remove(this);
-        Runtime.Scene.Names.Remove(name, this);
-        Runtime.Scene.Tags.Remove(tag, this);
-        foreach (Behaviour behaviour in behaviours)
-            behaviour.MarkDestroyed();
-    }
-
-    private void RefreshActive()
-    {
-        // The whole branch changes first, so that a callback sees the tree as it will be.
-        if (SpreadActive() && !Runtime.Scene.IsBuilding)
-            RefreshBehaviours();
-    }
-
-    private bool SpreadActive()
-    {
-        bool active = IsShown && !IsDestroyed && (Parent?.IsActive ?? true);
-        if (active == IsActive)
-            return false;
-
-        IsActive = active;
-        if (!active)
-            TimesHidden++;
-        foreach (SceneObject child in children)
-            child.SpreadActive();
-        return true;
-    }
-
-    private void RefreshBehaviours()
-    {
-        for (int i = 0; i < behaviours.Count; i++)
-            behaviours[i].Refresh();
-
-        for (int i = 0; i < children.Count; i++)
-        {
-            SceneObject child = children[i];
-            if (child.IsShown)
-                child.RefreshBehaviours();
-
-            // A callback may have taken the child away, and the next one has moved up.
-            if (child.Parent != this)
-                i--;
-        }
-    }
 }

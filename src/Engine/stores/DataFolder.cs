@@ -41,8 +41,6 @@ public sealed class DataFolder(string root)
     public T? ReadText<T>(string file, Func<string, T?> parse) where T : class =>
         Read(file, bytes => parse(StrictText.GetString(bytes).TrimStart('\uFEFF')));
 
-    public bool WriteText(string file, string text) => Write(file, stream => stream.Write(Encoding.UTF8.GetBytes(text)));
-
     /// <summary>Writes beside the file, flushes to disk and renames. A failure is logged and leaves the old file whole.</summary>
     public bool Write(string file, Action<Stream> write)
     {

@@ -6,9 +6,11 @@ using SkiaSharp;
 namespace Korva.Cli;
 
 /// <summary>
-/// How fast the largest prison runs without a window and what it allocates, then how long its frames take in a real
-/// window with no frame cap, zoomed out over its busiest part, against a frame with nothing in it; printed as
-/// "name: value" lines.
+/// How fast the largest prison runs without a window and what it allocates, how long the game takes to show its first
+/// picture, then how long the prison's frames take in a real window with no frame cap, zoomed out over its busiest
+/// part, against a frame with nothing in it, also with a panel open and a button held, the longest wait on a panel
+/// or a rebuild, and how long its main scene takes to load; printed as "name: value" lines. Processor times are
+/// printed beside wall times, as they change less with what else the machine runs.
 /// </summary>
 internal sealed class BenchCommand : ICommand
 {
@@ -42,6 +44,10 @@ internal sealed class BenchCommand : ICommand
         Print("alloc_bytes_per_frame", bytes / frames);
         Print("rss_mb_no_window", Process.GetCurrentProcess().WorkingSet64 / (1024.0 * 1024));
 
+        // Before the bench's own window opens, so that the game starts on a machine no busier than a player's.
+        Print("load_average", LoadAverage());
+        Print("first_frame_s", BenchStart.FirstPicture() ?? double.NaN);
+
         BenchWindow window;
         try
         {
@@ -53,17 +59,43 @@ internal sealed class BenchCommand : ICommand
             return 1;
         }
 
-        using BenchWindow drawing = window;
-        BenchView.ZoomOutOverBusiest(run);
-        Windowed(run, window);
-        if (arguments.Word(0) is { } picture)
+        using (window)
         {
-            using SKBitmap frame = window.Picture(run.Runtime);
-            GallerySheets.Save(frame, Path.GetFullPath(picture));
-            Console.WriteLine(Path.GetFullPath(picture));
+            BenchView.ZoomOutOverBusiest(run);
+            Windowed(run, window);
+            if (arguments.Word(0) is { } picture)
+            {
+                using SKBitmap frame = window.Picture(run.Runtime);
+                GallerySheets.Save(frame, Path.GetFullPath(picture));
+                Console.WriteLine(Path.GetFullPath(picture));
+            }
+
+            Stalls(run, window);
+            Print("load_average", LoadAverage());
+            Print("main_scene_load_s", BenchStart.MainScene(run, window));
         }
 
         return 0;
+    }
+
+    /// <summary>Frames with a line's panel open and with a button held, then the longest frame of any opening or rebuild.</summary>
+    private static void Stalls(GameRun run, BenchWindow window)
+    {
+        var stalls = new BenchStalls(run, window);
+        (double[] open, double[] held) = stalls.PanelAndHeldButton(TimedFrames);
+        Print("load_average", LoadAverage());
+        Print("frame_ms_median_line_panel_open", Quantile(open, 0.5));
+        Print("frame_ms_p99_line_panel_open", Quantile(open, 0.99));
+        Print("frame_ms_median_button_held", Quantile(held, 0.5));
+        Print("frame_ms_p99_button_held", Quantile(held, 0.99));
+
+        stalls.OpenEveryPanel();
+        stalls.RebuildEveryLine();
+        Print("load_average", LoadAverage());
+        Print("worst_stall_ms", stalls.Longest[0].Ms);
+        foreach ((double ms, string what) in stalls.Longest)
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"stall: {ms:0} ms {what}"));
+        Print("rss_mb_after_panels", Process.GetCurrentProcess().WorkingSet64 / (1024.0 * 1024));
     }
 
     private static void Windowed(GameRun run, BenchWindow window)

@@ -33,12 +33,13 @@ internal static class RoomFurniture
         }
     }
 
-    /// <summary>A helping of stew on the plate of a diner's tray, with a bread roll, from the tray's centre.</summary>
+    /// <summary>A bowl of stew on a diner's tray, with a bread roll, from the tray's centre.</summary>
     public static void Meal(Shape shape, int helping)
     {
-        shape.Cylinder(new(-0.08f, 0.87f, 0), 0.085f, 0.05f, Stews[helping % Stews.Length]);
-        shape.Block(new(-0.08f, 0.91f, 0.02f), new(0.06f, 0.04f, 0.06f), Paints.Cream, 0.02f);
-        shape.Block(new(0.1f, 0.83f, -0.1f), new(0.12f, 0.07f, 0.08f), Paints.Pine.Lighter(0.2f), 0.03f);
+        shape.Cylinder(new(-0.08f, 0.83f, 0), 0.13f, 0.09f, Paints.White);
+        shape.Cylinder(new(-0.08f, 0.92f, 0), 0.11f, 0.03f, Stews[helping % Stews.Length]);
+        shape.Block(new(-0.05f, 0.95f, 0.02f), new(0.07f, 0.04f, 0.07f), Paints.Cream, 0.02f);
+        shape.Block(new(0.12f, 0.83f, -0.1f), new(0.16f, 0.09f, 0.1f), Paints.Pine.Lighter(0.2f), 0.04f);
     }
 
     public static void Counter(Shape shape)
