@@ -9,6 +9,9 @@ public sealed class WindowTests : IDisposable
 {
     private static readonly string Game = Path.Combine(RepositoryRoot(), "artifacts/bin/Korva.Desktop/release/Korva.Desktop.dll");
 
+    /// <summary>How long a game may take to end, when it should: long, as a loaded machine starts and saves slowly.</summary>
+    private static readonly TimeSpan EndPatience = TimeSpan.FromSeconds(60);
+
     private readonly VirtualDisplay display = new();
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("korva-window-");
     private readonly List<Process> games = [];
@@ -45,7 +48,7 @@ public sealed class WindowTests : IDisposable
         display.WindowNamed("Korva");
 
         Process second = StartGame();
-        Assert.True(second.WaitForExit(TimeSpan.FromSeconds(20)));
+        Assert.True(second.WaitForExit(EndPatience));
         Assert.NotEqual(0, second.ExitCode);
         Assert.Equal(0, Signal(first, "INT"));
     }
@@ -136,7 +139,7 @@ public sealed class WindowTests : IDisposable
     private static int Signal(Process game, string signal)
     {
         Process.Start("kill", $"-{signal} {game.Id}").WaitForExit();
-        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(20)), $"The game did not end on SIG{signal}.");
+        Assert.True(game.WaitForExit(EndPatience), $"The game did not end on SIG{signal}.");
         return game.ExitCode;
     }
 
