@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Korva.Tests.Desktop;
 
 /// <summary>
-/// The shadows of what stands still are kept once it has settled: the picture must not change by it, and a thing
-/// that moves afterwards must shade where it now stands.
+/// What stands still, and its shadows, are kept once it has settled: the picture must not change by it, and a thing
+/// that moves afterwards must be drawn, and shade the kept ground, where it now stands.
 /// </summary>
 // The window library holds one window a process; the collection's fixture names the display it opens on.
 [Collection("In-process window")]
@@ -48,7 +48,10 @@ public sealed class KeptShadowPictureTests
         {
             Assert.True(Differing(fresh, moved) > 100, "Moving the tower should change the picture.");
             Assert.Equal(0, Differing(fresh, settled));
-            Assert.Equal(0, Differing(reference, moved));
+
+            // The kept picture holds one depth a pixel, so the edge of a shadow that moves may fall a fraction of a
+            // pixel from where a fresh picture puts it; a shadow missing or out of place changes hundreds.
+            Assert.InRange(Differing(reference, moved), 0, 100);
         }
     }
 

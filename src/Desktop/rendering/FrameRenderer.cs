@@ -9,7 +9,7 @@ namespace Korva.Desktop;
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
-    private readonly WorldRenderer world = new();
+    private readonly WorldRenderer world = new(keepsStill: true);
     private readonly OverlayTexture overlay = new();
     private readonly PictureCameras cameras = new();
     private readonly SignRenderer signs;

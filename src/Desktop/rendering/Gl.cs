@@ -18,7 +18,8 @@ internal static unsafe class Gl
     public const int PolygonOffsetFill = 0x8037;
     public const int Front = 0x0404, Back = 0x0405;
     public const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41;
-    public const int ColourAttachment0 = 0x8CE0, DepthAttachment = 0x8D00, Rgba8 = 0x8058, Depth24 = 0x81A6, Nearest = 0x2600;
+    public const int Colour = 0x1800, Always = 0x0207;
+    public const int ColourAttachment0 = 0x8CE0, ColourAttachment1 = 0x8CE1, DepthAttachment = 0x8D00, Rgba8 = 0x8058, Depth24 = 0x81A6, Nearest = 0x2600;
 
     private static readonly nint Library = NativeLibrary.Load("raylib", typeof(Raylib_cs.Raylib).Assembly, DllImportSearchPath.AssemblyDirectory);
 
@@ -43,6 +44,17 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, int, int, uint, void>)Function("glFramebufferRenderbuffer");
     private static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitCall =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Function("glBlitFramebuffer");
+    private static readonly delegate* unmanaged<int, int*, void> DrawBuffersCall = (delegate* unmanaged<int, int*, void>)Function("glDrawBuffers");
+    private static readonly delegate* unmanaged<int, int, float*, void> ClearBufferCall = (delegate* unmanaged<int, int, float*, void>)Function("glClearBufferfv");
+    private static readonly delegate* unmanaged<int, uint*, void> GenTexturesCall = (delegate* unmanaged<int, uint*, void>)Function("glGenTextures");
+    private static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImageCall =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Function("glTexImage2D");
+    private static readonly delegate* unmanaged<int, int, int, int*, void> AttachmentParameterCall =
+        (delegate* unmanaged<int, int, int, int*, void>)Function("glGetFramebufferAttachmentParameteriv");
+    private static readonly delegate* unmanaged<int, int, int*, void> RenderbufferParameterCall =
+        (delegate* unmanaged<int, int, int*, void>)Function("glGetRenderbufferParameteriv");
+    private static readonly delegate* unmanaged<int, void> DepthFuncCall = (delegate* unmanaged<int, void>)Function("glDepthFunc");
+    private static readonly delegate* unmanaged<int, int*, void> GetIntegerCall = (delegate* unmanaged<int, int*, void>)Function("glGetIntegerv");
     private static readonly delegate* unmanaged<int, uint, void> BindFramebufferCall = (delegate* unmanaged<int, uint, void>)Function("glBindFramebuffer");
 
     /// <summary>A new renderbuffer holding <paramref name="samples"/> samples a pixel of a format.</summary>
@@ -72,13 +84,79 @@ internal static unsafe class Gl
         BindFramebufferCall(Framebuffer, 0);
     }
 
-    /// <summary>Copies the depths of one framebuffer into another of the same size.</summary>
-    public static void BlitDepth(uint from, uint to, int width, int height)
+    /// <summary>
+    /// Copies colour attachment <paramref name="attachment"/> and, when asked, the depths of one framebuffer into the
+    /// same attachment of another of the same size, merging samples; a depth takes one of its samples.
+    /// </summary>
+    public static void Resolve(uint from, uint to, int width, int height, int attachment, bool withDepth)
     {
         BindFramebufferCall(ReadFramebuffer, from);
         BindFramebufferCall(DrawFramebuffer, to);
-        BlitCall(0, 0, width, height, 0, 0, width, height, DepthBufferBit, Nearest);
+        ReadBufferCall(ColourAttachment0 + attachment);
+        DrawBuffers(attachment);
+        BlitCall(0, 0, width, height, 0, 0, width, height, ColourBufferBit | (withDepth ? DepthBufferBit : 0), Nearest);
         BindFramebufferCall(Framebuffer, 0);
+    }
+
+    /// <summary>Sends the bound framebuffer's drawing to its first <paramref name="count"/> colour attachments, or, given one attachment, to it alone.</summary>
+    public static void DrawBuffers(int attachment, int count = 1)
+    {
+        int* buffers = stackalloc int[2];
+        for (int i = 0; i < count; i++)
+            buffers[i] = ColourAttachment0 + attachment + i;
+        DrawBuffersCall(count, buffers);
+    }
+
+    /// <summary>Clears one colour attachment of the bound framebuffer to a colour of its own.</summary>
+    public static void ClearAttachment(int attachment, Vector4 colour) => ClearBufferCall(Colour, attachment, (float*)&colour);
+
+    /// <summary>A new texture of depths in the same format as <see cref="NewRenderbuffer"/>'s <see cref="Depth24"/>, so that one can be copied into the other.</summary>
+    public static uint NewDepthTexture(int width, int height)
+    {
+        uint id;
+        GenTexturesCall(1, &id);
+        BindTextureCall(Texture2D, id);
+        TexImageCall(Texture2D, 0, Depth24, width, height, 0, 0x1902, 0x1405, null);
+        TexParameteri(Texture2D, TextureMinFilter, Nearest);
+        TexParameteri(Texture2D, TextureMagFilter, Nearest);
+        BindTextureCall(Texture2D, 0);
+        return id;
+    }
+
+    /// <summary>
+    /// The renderbuffer attached at <paramref name="attachment"/> of a framebuffer, if it is one and holds
+    /// <paramref name="samples"/> samples a pixel at the given size; 0 otherwise.
+    /// </summary>
+    public static uint AttachedRenderbuffer(uint framebuffer, int attachment, int samples, int width, int height)
+    {
+        const int ObjectType = 0x8CD0, ObjectName = 0x8CD1, Width = 0x8D42, Height = 0x8D43, Samples = 0x8CAB;
+        if (framebuffer == 0)
+            return 0;
+        int type, name, found;
+        BindFramebufferCall(Framebuffer, framebuffer);
+        AttachmentParameterCall(Framebuffer, attachment, ObjectType, &type);
+        AttachmentParameterCall(Framebuffer, attachment, ObjectName, &name);
+        if (type != Renderbuffer || name == 0)
+            return 0;
+        BindRenderbufferCall(Renderbuffer, (uint)name);
+        bool fits = true;
+        foreach ((int parameter, int wanted) in (ReadOnlySpan<(int, int)>)[(Samples, samples), (Width, width), (Height, height)])
+        {
+            RenderbufferParameterCall(Renderbuffer, parameter, &found);
+            fits &= found == wanted;
+        }
+
+        BindRenderbufferCall(Renderbuffer, 0);
+        return fits ? (uint)name : 0;
+    }
+
+    public static void DepthFunc(int function) => DepthFuncCall(function);
+
+    public static int GetInteger(int name)
+    {
+        int value;
+        GetIntegerCall(name, &value);
+        return value;
     }
 
     public static void TexParameter(int target, int name, int value) => TexParameteri(target, name, value);

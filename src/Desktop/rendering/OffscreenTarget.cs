@@ -6,7 +6,8 @@ namespace Korva.Desktop;
 /// <summary>A picture drawn away from the window, with four samples a pixel like the window's, read back as an image.</summary>
 internal sealed unsafe class OffscreenTarget : IDisposable
 {
-    private const int Samples = 4;
+    /// <summary>Samples a pixel, as the window's own picture has.</summary>
+    public const int Samples = 4;
 
     private readonly uint framebuffer, colour, depth;
     private readonly RenderTexture2D resolved;

@@ -6,9 +6,13 @@ namespace Korva.Desktop;
 /// </summary>
 internal static class Shaders
 {
+    private const string Version = "#version 330\n";
+
+    /// <summary>Marks the programs that draw the kept picture of what stands still.</summary>
+    private const string Kept = "#define KEPT\n";
+
     /// <summary>Places a copy of a mesh in the world; shared by the lit and the shadow programs.</summary>
     private const string Placing = """
-        #version 330
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec3 normal;
         layout(location = 2) in vec4 colour;
@@ -35,7 +39,7 @@ internal static class Shaders
     /// software renderer shades every fragment on the processor, and fewer values to carry across each triangle
     /// cost less to set up.
     /// </summary>
-    public const string LitVertex = Placing + """
+    private const string LitVertex = Placing + """
 
         uniform mat4 viewProjection;
         uniform mat4 lightViewProjection;
@@ -47,6 +51,9 @@ internal static class Shaders
         out vec4 shaded;
         out vec3 sunlit;
         out vec3 lightPlace;
+        #ifdef KEPT
+        out float sunFacing;
+        #endif
 
         void main()
         {
@@ -59,37 +66,108 @@ internal static class Shaders
             sunlit = surface.rgb * sunColour * (facing * (1.0 - glow));
             lightPlace = (vec4(world, 1.0) * lightViewProjection).xyz * 0.5 + 0.5;
             lightPlace.z -= shadowBias * (1.5 - facing);
+        #ifdef KEPT
+            sunFacing = facing;
+        #endif
             gl_Position = vec4(world, 1.0) * viewProjection;
         }
         """;
 
-    /// <summary>Adds the sunlight that reaches each fragment to the light from the sky and the ground.</summary>
-    public const string LitFragment = """
-        #version 330
+    /// <summary>
+    /// Looks up how much sunlight reaches a place in the sun's view, in a map: two filtered looks half a texel to
+    /// either side along a diagonal, each of which blends four texels, give a soft edge about two texels wide at half
+    /// the cost of four.
+    /// </summary>
+    private const string Sunlight = """
+        uniform vec2 shadowTexel;
+
+        float sunlight(sampler2DShadow map, vec3 place)
+        {
+            if (place.z >= 1.0 || any(lessThan(place.xy, vec2(0.0))) || any(greaterThan(place.xy, vec2(1.0))))
+                return 1.0;
+            vec2 step = 0.5 * shadowTexel;
+            return 0.5 * (texture(map, vec3(place.xy - step, place.z)) + texture(map, vec3(place.xy + step, place.z)));
+        }
+
+        """;
+
+    /// <summary>
+    /// Adds the sunlight that reaches each fragment to the light from the sky and the ground. The kept picture of what
+    /// stands still sees only the shadows of still things, and also gives the sunlight that it let through, so that
+    /// the shadows of what moves can be laid over it later; everything else sees both kinds of shadow.
+    /// </summary>
+    private const string LitFragment = Sunlight + """
         in vec4 shaded;
         in vec3 sunlit;
         in vec3 lightPlace;
-        uniform sampler2DShadow shadowMap;
-        uniform vec2 shadowTexel;
-        out vec4 finalColour;
-
-        // Two filtered looks half a texel to either side along a diagonal, each of which blends four texels, give a
-        // soft edge about two texels wide at half the cost of four.
-        float sunlight()
-        {
-            if (lightPlace.z >= 1.0 || any(lessThan(lightPlace.xy, vec2(0.0))) || any(greaterThan(lightPlace.xy, vec2(1.0))))
-                return 1.0;
-            vec2 step = 0.5 * shadowTexel;
-            return 0.5 * (texture(shadowMap, vec3(lightPlace.xy - step, lightPlace.z)) + texture(shadowMap, vec3(lightPlace.xy + step, lightPlace.z)));
-        }
+        uniform sampler2DShadow stillShadows;
+        layout(location = 0) out vec4 finalColour;
+        #ifdef KEPT
+        in float sunFacing;
+        layout(location = 1) out vec4 sunPart;
+        #else
+        uniform sampler2DShadow movingShadows;
+        #endif
 
         void main()
         {
-            finalColour = vec4(shaded.rgb + sunlit * sunlight(), shaded.a);
+        #ifdef KEPT
+            vec3 sun = sunlit * sunlight(stillShadows, lightPlace);
+            sunPart = vec4(sun, sunFacing);
+        #else
+            vec3 sun = sunlit * (sunlight(stillShadows, lightPlace) * sunlight(movingShadows, lightPlace));
+        #endif
+            finalColour = vec4(shaded.rgb + sun, shaded.a);
         }
         """;
 
-    public const string ShadowVertex = Placing + """
+    /// <summary>The program of everything drawn afresh in each picture.</summary>
+    public const string LiveVertex = Version + LitVertex, LiveFragment = Version + LitFragment;
+
+    /// <summary>The program of the kept picture of what stands still.</summary>
+    public const string KeptVertex = Version + Kept + LitVertex, KeptFragment = Version + Kept + LitFragment;
+
+    /// <summary>Covers the whole target with one triangle, made up from the corner's number alone.</summary>
+    public const string CoverVertex = Version + """
+        void main()
+        {
+            vec2 corner = vec2(float((gl_VertexID & 1) << 2), float((gl_VertexID & 2) << 1)) - 1.0;
+            gl_Position = vec4(corner, 0.0, 1.0);
+        }
+        """;
+
+    /// <summary>
+    /// Lays the kept picture of what stands still into the target, depths and all, and darkens the sunlight in it
+    /// wherever something that moves now throws its shadow: each pixel's depth gives its place in the world, and so
+    /// in the sun's view. The world's picture is opaque, as the solid things drawn over it leave it.
+    /// </summary>
+    public const string CoverFragment = Version + Sunlight + """
+        uniform sampler2D keptColour;
+        uniform sampler2D keptSun;
+        uniform sampler2D keptDepth;
+        uniform sampler2DShadow movingShadows;
+        uniform mat4 clipToLight;
+        uniform vec2 pixelSize;
+        uniform float shadowBias;
+        out vec4 finalColour;
+
+        void main()
+        {
+            ivec2 pixel = ivec2(gl_FragCoord.xy);
+            float depth = texelFetch(keptDepth, pixel, 0).r;
+            vec4 colour = texelFetch(keptColour, pixel, 0);
+            vec4 sun = texelFetch(keptSun, pixel, 0);
+            gl_FragDepth = depth;
+            vec4 clip = vec4(gl_FragCoord.xy * pixelSize * 2.0 - 1.0, depth * 2.0 - 1.0, 1.0);
+            vec4 seen = clip * clipToLight;
+            vec3 place = (seen.xyz / seen.w) * 0.5 + 0.5;
+            place.z -= shadowBias * (1.5 - sun.a);
+            float shade = sun.r + sun.g + sun.b > 0.0 ? 1.0 - sunlight(movingShadows, place) : 0.0;
+            finalColour = vec4(colour.rgb - sun.rgb * shade, 1.0);
+        }
+        """;
+
+    public const string ShadowVertex = Version + Placing + """
 
         uniform mat4 lightViewProjection;
 
@@ -99,8 +177,7 @@ internal static class Shaders
         }
         """;
 
-    public const string ShadowFragment = """
-        #version 330
+    public const string ShadowFragment = Version + """
         out vec4 finalColour;
 
         void main()

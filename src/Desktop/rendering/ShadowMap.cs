@@ -2,50 +2,44 @@ using Raylib_cs;
 
 namespace Korva.Desktop;
 
-/// <summary>The depth of the nearest thing along the sun's rays over the part of the world in view, for cast shadows.</summary>
+/// <summary>
+/// The depth of the nearest thing along the sun's rays over the part of the world in view, for cast shadows: one map
+/// of what stands still, kept from frame to frame, and one of what moves, drawn every frame.
+/// </summary>
 internal sealed class ShadowMap : IDisposable
 {
     /// <summary>Texels a side for the window: enough for a soft edge on a person at the play camera's zoom, and cheap to fill on any machine.</summary>
     public const int WindowSize = 1536;
 
-    private readonly uint framebuffer, stillFramebuffer, stillDepth;
+    private readonly uint stillFramebuffer, movingFramebuffer;
 
     public ShadowMap(int size = WindowSize)
     {
         Size = size;
-        (framebuffer, Depth) = NewMap();
-        (stillFramebuffer, stillDepth) = NewMap();
-
-        // Compared as it is read and filtered between texels, so that one look gives a soft answer.
-        Gl.BindTexture(Gl.Texture2D, Depth);
-        Gl.TexParameter(Gl.Texture2D, Gl.TextureCompareMode, Gl.CompareRefToTexture);
-        Gl.TexParameter(Gl.Texture2D, Gl.TextureCompareFunc, Gl.LessOrEqual);
-        Gl.TexParameter(Gl.Texture2D, Gl.TextureMinFilter, Gl.Linear);
-        Gl.TexParameter(Gl.Texture2D, Gl.TextureMagFilter, Gl.Linear);
-        Gl.TexParameter(Gl.Texture2D, Gl.TextureWrapS, Gl.ClampToEdge);
-        Gl.TexParameter(Gl.Texture2D, Gl.TextureWrapT, Gl.ClampToEdge);
-        Gl.BindTexture(Gl.Texture2D, 0);
+        (stillFramebuffer, StillDepth) = NewMap();
+        (movingFramebuffer, MovingDepth) = NewMap();
     }
 
-    public uint Depth { get; }
+    /// <summary>The depths of the still casters.</summary>
+    public uint StillDepth { get; }
+
+    /// <summary>The depths of the moving casters alone.</summary>
+    public uint MovingDepth { get; }
 
     /// <summary>Texels a side.</summary>
     public int Size { get; }
 
-    /// <summary>Makes the map of the still casters alone the target of drawing, and empties it.</summary>
-    public void BeginStill()
-    {
-        Rlgl.EnableFramebuffer(stillFramebuffer);
-        Rlgl.Viewport(0, 0, Size, Size);
-        Gl.Clear(Gl.DepthBufferBit);
-    }
+    /// <summary>Makes the map of the still casters the target of drawing, and empties it.</summary>
+    public void BeginStill() => Begin(stillFramebuffer);
 
-    /// <summary>Makes the map the target of drawing, starting from the depths of the still casters.</summary>
-    public void BeginFromStill()
+    /// <summary>Makes the map of the moving casters the target of drawing, and empties it.</summary>
+    public void BeginMoving() => Begin(movingFramebuffer);
+
+    private void Begin(uint framebuffer)
     {
-        Gl.BlitDepth(stillFramebuffer, framebuffer, Size, Size);
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, Size, Size);
+        Gl.Clear(Gl.DepthBufferBit);
     }
 
     private (uint Framebuffer, uint Depth) NewMap()
@@ -63,6 +57,16 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.DisableFramebuffer();
         if (!complete)
             throw new InvalidOperationException("The graphics driver cannot draw shadows.");
+
+        // Compared as it is read and filtered between texels, so that one look gives a soft answer.
+        Gl.BindTexture(Gl.Texture2D, depth);
+        Gl.TexParameter(Gl.Texture2D, Gl.TextureCompareMode, Gl.CompareRefToTexture);
+        Gl.TexParameter(Gl.Texture2D, Gl.TextureCompareFunc, Gl.LessOrEqual);
+        Gl.TexParameter(Gl.Texture2D, Gl.TextureMinFilter, Gl.Linear);
+        Gl.TexParameter(Gl.Texture2D, Gl.TextureMagFilter, Gl.Linear);
+        Gl.TexParameter(Gl.Texture2D, Gl.TextureWrapS, Gl.ClampToEdge);
+        Gl.TexParameter(Gl.Texture2D, Gl.TextureWrapT, Gl.ClampToEdge);
+        Gl.BindTexture(Gl.Texture2D, 0);
         return (framebuffer, depth);
     }
 
@@ -109,10 +113,10 @@ internal sealed class ShadowMap : IDisposable
 
     public void Dispose()
     {
-        Rlgl.UnloadFramebuffer(framebuffer);
-        Rlgl.UnloadTexture(Depth);
         Rlgl.UnloadFramebuffer(stillFramebuffer);
-        Rlgl.UnloadTexture(stillDepth);
+        Rlgl.UnloadTexture(StillDepth);
+        Rlgl.UnloadFramebuffer(movingFramebuffer);
+        Rlgl.UnloadTexture(MovingDepth);
     }
 
     private static Vector3 Unproject(in Matrix4x4 clipToWorld, Vector3 clip)

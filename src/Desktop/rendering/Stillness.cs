@@ -4,15 +4,14 @@ namespace Korva.Desktop;
 
 /// <summary>
 /// Remembers where each mesh stood in the last pictures, to tell what has stood still for a while from what moves.
-/// The shadows of what stands still can be kept from frame to frame.
+/// What stands still, and its shadows, can be kept from frame to frame; whatever has once been seen to move counts
+/// as moving from then on, since people and machines that pause soon move again, and each change to what stands still
+/// costs a whole picture.
 /// </summary>
 internal sealed class Stillness
 {
-    /// <summary>
-    /// Frames that a thing must keep its place to count as still: a short while for what has never been seen to
-    /// move, and much longer for what has, since people and machines that pause soon move again.
-    /// </summary>
-    private const int SettleFrames = 30, ResettleFrames = 600;
+    /// <summary>Frames that a thing must keep its place, from when it is first seen, to count as still.</summary>
+    private const int SettleFrames = 30;
 
     /// <summary>How often the memory of things no longer seen is swept, in frames.</summary>
     private const int SweepFrames = 120;
@@ -44,9 +43,9 @@ internal sealed class Stillness
         ref Seen entry = ref CollectionsMarshal.GetValueRefOrAddDefault(seen, view, out bool known);
         bool moved = known && entry.World != world;
         entry.Moved |= moved;
-        entry.Quiet = known && !moved ? Math.Min(entry.Quiet + 1, ResettleFrames) : 0;
+        entry.Quiet = known && !moved ? Math.Min(entry.Quiet + 1, SettleFrames) : 0;
         (entry.World, entry.Frame) = (world, frame);
-        return entry.Quiet >= (entry.Moved ? ResettleFrames : SettleFrames);
+        return !entry.Moved && entry.Quiet >= SettleFrames;
     }
 
     private struct Seen
