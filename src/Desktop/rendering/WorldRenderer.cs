@@ -12,6 +12,9 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>Pushes shadows' depths back a little, so that lit faces do not shade themselves.</summary>
     private const float SlopeOffset = 2.5f, ConstantOffset = 4, ShadowBias = 0.0015f;
 
+    /// <summary>How far below the level ground a shadow may still fall on something, in world units.</summary>
+    private const float GroundBelow = 0.5f;
+
     private readonly MeshCache meshes = new();
     private readonly Batches stillSolid = new(tallestFirst: true), movingSolid = new(tallestFirst: true), seeThrough = new();
     private readonly ShadowCasters casters = new();
@@ -137,12 +140,13 @@ internal sealed class WorldRenderer : IDisposable
             GpuMesh gpu = meshes.Of(mesh.Mesh);
             Matrix4x4 world = mesh.Object.WorldMatrix;
             Bounds bounds = gpu.Bounds.Transformed(world);
-            bool inView = view.Sees(bounds), casting = mesh.CastsShadow && mesh.Tint.A > 0 && sunView.Sees(bounds);
+            bool inView = view.Sees(bounds);
+            bool casting = mesh.CastsShadow && mesh.Tint.A > 0 && sunView.Sees(bounds) && view.Sees(WithShadow(bounds));
             if (!inView && !casting)
                 continue;
             bool isStill = stillness.IsStill(mesh, world);
             if (casting)
-                casters.Add(gpu, world, mesh.Tint, isStill);
+                casters.Add(mesh.ShadowMesh is { } stand ? meshes.Of(stand) : gpu, world, mesh.Tint, isStill);
             if (!inView)
                 continue;
             if (gpu.SeeThrough || mesh.Tint.A < 1)
@@ -174,6 +178,16 @@ internal sealed class WorldRenderer : IDisposable
             if (view.Sees(gpu.Bounds.Transformed(world)))
                 (gpu.SeeThrough || speck.Colour.A < 1 ? seeThrough : movingSolid).Add(gpu, world, speck.Colour);
         }
+    }
+
+    /// <summary>
+    /// A box around a thing and the ground that its shadow can fall on, below and away from the sun: only a caster
+    /// whose box comes into view can shade anything there.
+    /// </summary>
+    private static Bounds WithShadow(in Bounds bounds)
+    {
+        Vector3 fall = Lighting.ToSun * ((MathF.Max(bounds.Max.Y, 0) + GroundBelow) / Lighting.ToSun.Y);
+        return bounds.With(new Bounds(bounds.Min - fall, bounds.Max - fall));
     }
 
     /// <summary>The branch with a camera of its own that an object belongs to, if any.</summary>

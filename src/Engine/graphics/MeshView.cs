@@ -9,4 +9,7 @@ public sealed class MeshView(Mesh mesh) : Listed<MeshView>
     public Colour Tint { get; set; } = Colour.White;
 
     public bool CastsShadow { get; set; } = true;
+
+    /// <summary>A plainer shape that throws the mesh's shadow in its place, where the mesh's detail would be lost in a shadow; the mesh itself if none.</summary>
+    public Mesh? ShadowMesh { get; set; }
 }

@@ -30,6 +30,16 @@ public static class Anatomy
         }
     }).Softened(HeadCentre, 0.45f));
 
+    /// <summary>
+    /// A coarse ball filling the box around a part, to throw its shadow: a face's features and a hat's trim are lost
+    /// in a shadow a few pixels across, and a head has more triangles than the rest of the body.
+    /// </summary>
+    internal static Mesh ShadowOf(Mesh part) => new(() =>
+    {
+        Bounds box = part.Data.Bounds;
+        return Shape.Build(shape => shape.Ball(box.Centre, box.Size * 0.55f, Paints.Ink, sides: 6));
+    });
+
     internal static Mesh Torso(FigureLook look, Clothes clothes) => new(() => Shape.Build(shape =>
     {
         using (shape.At(default, Quaternion.Identity, new(look.Physique.Girth, 1, look.Physique.Girth)))

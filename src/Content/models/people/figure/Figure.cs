@@ -8,7 +8,7 @@ public sealed class Figure
 {
     private const float Reach = 2.5f;
 
-    private readonly Mesh head;
+    private readonly Mesh head, headShadow;
     private readonly Mesh[] clothed;
     private readonly Dictionary<Outfit, Mesh[]> changes;
 
@@ -16,6 +16,7 @@ public sealed class Figure
     {
         Look = look;
         head = Anatomy.Head(look);
+        headShadow = Anatomy.ShadowOf(head);
         clothed = Tailor(look.Clothes);
         changes = look.Changes.ToDictionary(change => change.Key, change => Tailor(change.Value));
         changes.TryAdd(Outfits.Own, clothed);
@@ -57,7 +58,9 @@ public sealed class Figure
         SceneObject leftArm = body.AddChild("LeftArm", new(-shoulder, Anatomy.Shoulders, 0));
         SceneObject rightArm = body.AddChild("RightArm", new(shoulder, Anatomy.Shoulders, 0));
         SceneObject leftLeg = whole.AddChild("LeftLeg", new(-hip, hips, 0)), rightLeg = whole.AddChild("RightLeg", new(hip, hips, 0));
-        var rig = new Rig(whole, body, body.AddChild("Head", new(0, Anatomy.Neck, 0)).Draw(head), leftArm, rightArm, leftLeg, rightLeg,
+        SceneObject drawnHead = body.AddChild("Head", new(0, Anatomy.Neck, 0)).Draw(head);
+        drawnHead.Get<MeshView>()!.ShadowMesh = headShadow;
+        var rig = new Rig(whole, body, drawnHead, leftArm, rightArm, leftLeg, rightLeg,
             rightArm.AddChild("Hand", new(0, -Anatomy.ArmLength, 0)), whole.AddChild("Loose"));
 
         SceneObject[] dressed = [body, leftArm, rightArm, leftLeg, rightLeg];
