@@ -5,7 +5,7 @@ namespace Korva.Tests.Desktop;
 
 /// <summary>
 /// What stands still, and its shadows, are kept once it has settled: the picture must not change by it, and a thing
-/// that moves afterwards must be drawn, and shade the kept ground, where it now stands.
+/// that moves afterwards must be drawn, and shade the kept ground, where it now stands, a frame later at most.
 /// </summary>
 // The window library holds one window a process; the collection's fixture names the display it opens on.
 [Collection("In-process window")]
@@ -36,8 +36,10 @@ public sealed class KeptShadowPictureTests
                 photographer.Take(run.Runtime).Dispose();
             settled = photographer.Take(run.Runtime);
 
+            // The frame that finds the move draws the still shadows again and the kept picture only in the next.
             Scene.Find("Tower")!.Position = new(-1.5f, 0, -2.5f);
             run.Frames();
+            photographer.Take(run.Runtime).Dispose();
             moved = photographer.Take(run.Runtime);
         }
 

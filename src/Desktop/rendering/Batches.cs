@@ -12,12 +12,15 @@ internal sealed class Batches(bool tallestFirst = false)
 
     public int Copies { get; private set; }
 
+    /// <summary>Triangles of all the copies.</summary>
+    public int Triangles { get; private set; }
+
     public void Clear()
     {
         foreach (Batch batch in used)
             batch.Count = 0;
         used.Clear();
-        Copies = 0;
+        (Copies, Triangles) = (0, 0);
     }
 
     /// <summary>Adds a copy whose highest point is at <paramref name="top"/>, in world units.</summary>
@@ -58,6 +61,7 @@ internal sealed class Batches(bool tallestFirst = false)
         copy[15] = tint.A;
         batch.Count++;
         Copies++;
+        Triangles += mesh.Triangles;
     }
 
     public void Draw(PassClock? clock)

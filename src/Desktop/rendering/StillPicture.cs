@@ -161,6 +161,6 @@ internal sealed unsafe class StillPicture : IDisposable
         (Width, Height, kept) = (0, 0, default);
     }
 
-    /// <summary>What the kept picture was drawn for: the view, the sun's view, the size, and what stood still in it.</summary>
-    public readonly record struct Key(Matrix4x4 View, Matrix4x4 Light, int Width, int Height, int Still, Colour Sky);
+    /// <summary>What the kept picture was drawn for: the view, the sun's view, the size and the sky.</summary>
+    public readonly record struct Key(Matrix4x4 View, Matrix4x4 Light, int Width, int Height, Colour Sky);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Korva.Desktop;
@@ -16,8 +17,16 @@ internal sealed class WorldRenderer : IDisposable
     private const float GroundBelow = 0.5f;
 
     private readonly MeshCache meshes = new();
-    private readonly Batches stillSolid = new(tallestFirst: true), movingSolid = new(tallestFirst: true), seeThrough = new();
-    private readonly ShadowCasters casters = new();
+    /// <summary>
+    /// Frames after which what has come to stand still is taken into the kept picture and map, if nothing else has
+    /// drawn them again; sooner once it has as many triangles as a quarter of what they hold.
+    /// </summary>
+    private const int Rekeep = 300, RekeepShare = 4;
+
+    private readonly Batches keptSolid = new(tallestFirst: true), liveSolid = new(tallestFirst: true), seeThrough = new();
+    private readonly Batches stillCasters = new(), movingCasters = new();
+    private readonly List<Copy> solids = [], casting = [], specks = [];
+    private readonly KeptSet pictureHolds = new(), mapHolds = new(), pictureMapHolds = new();
     private readonly Stillness stillness = new();
     private readonly ShadowMap shadows;
     private readonly LitProgram live = new(Shaders.LiveVertex, Shaders.LiveFragment), keptLit = new(Shaders.KeptVertex, Shaders.KeptFragment);
@@ -25,11 +34,13 @@ internal sealed class WorldRenderer : IDisposable
     private readonly int shadowLight;
     private readonly HashSet<SceneObject> stages = [];
     private readonly StillPicture? still;
-    private HashCode stillSeen;
+    private int framesSinceMap, framesSincePicture;
 
-    // What the kept map of still casters was drawn for; the map is drawn again when either changes.
-    private Matrix4x4 keptLight;
-    private int? keptSignature;
+    // Triangles held by the kept picture and map, and those that have come to stand still in this frame's view since.
+    private int pictureTriangles, mapTriangles, newlyStillSolids, newlyStillCasters;
+
+    // The sun's view that the still map was drawn for; it is drawn again when that changes. Never a real one at first.
+    private Matrix4x4 keptLight = new() { M11 = float.NaN };
 
     // The last picture's view, to tell a camera that holds still from one that moves.
     private (Matrix4x4 View, Matrix4x4 Light, Vector2 Pixels) lastView;
@@ -72,45 +83,61 @@ internal sealed class WorldRenderer : IDisposable
         Matrix4x4 viewProjection = ViewProjection = camera.View * Projection.Of(camera, pixels);
         Matrix4x4 light = shadows.Fit(viewProjection, Vector3.Transform(Vector3.UnitX, camera.Object.Rotation));
         Gather(camera.Stage, new ViewVolume(viewProjection), new ViewVolume(light), withSpecks);
-        CopiesDrawn = stillSolid.Copies + movingSolid.Copies + seeThrough.Copies;
+        CopiesDrawn = solids.Count + specks.Count + seeThrough.Copies;
         Clock?.Mark("gather");
+
+        // The still shadows are drawn again when the sun's view changes or something in them has moved or gone, and
+        // now and then to take in what has come to stand still since.
+        (framesSinceMap, framesSincePicture) = (framesSinceMap + 1, framesSincePicture + 1);
+        bool redrawMap = keptLight != light || !mapHolds.Whole || Rekept(newlyStillCasters, mapTriangles, framesSinceMap);
+
+        // The still part is kept once the camera has held still for a frame: while it moves, every frame is new. It
+        // is drawn again when something in it, or in the still shadows it was drawn with, has moved or gone, but not
+        // in a frame that draws the still shadows again, so that no frame pays for both: the kept picture stands for
+        // a frame longer, which no eye sees.
+        Colour sky = camera.Background;
+        var key = new StillPicture.Key(viewProjection, light, (int)pixels.X, (int)pixels.Y, sky);
+        bool held = lastView == (viewProjection, light, pixels);
+        lastView = (viewProjection, light, pixels);
+        bool shown = still?.Shows(key) == true;
+        bool stale = !shown || !pictureHolds.Whole || !pictureMapHolds.Whole || Rekept(newlyStillSolids, pictureTriangles, framesSincePicture);
+        bool redrawPicture = still is not null && stale && !redrawMap && (shown || held);
+        Mode mode = redrawPicture ? Mode.Redrawn : shown ? Mode.Kept : Mode.Direct;
 
         Rlgl.DrawRenderBatchActive();
         uint target = (uint)Rlgl.GetActiveFramebuffer();
-        DrawShadows(light);
-        Clock?.Mark("shadow_map");
+        if (redrawPicture && !still!.Begin(key, sky, target))
+            mode = Mode.Direct;
+        else if (redrawPicture)
+            DrawStillPicture(viewProjection, light);
 
-        // The still part is kept once the camera has held still for a frame: while it moves, every frame is new.
-        Colour sky = camera.Background;
-        var key = new StillPicture.Key(viewProjection, light, (int)pixels.X, (int)pixels.Y, HashCode.Combine(stillSeen.ToHashCode(), casters.StillSignature), sky);
-        bool held = lastView == (viewProjection, light, pixels);
-        lastView = (viewProjection, light, pixels);
-        bool shown = still?.Shows(key) == true, redrawn = still is not null && !shown && held && still.Begin(key, sky, target);
-        bool keep = shown || redrawn;
-        if (redrawn)
-        {
-            Rlgl.DisableColorBlend();
-            DrawSolid(keptLit, stillSolid, viewProjection, light);
-            Rlgl.EnableColorBlend();
-            still!.End();
-            Clock?.Mark("still_picture");
-        }
+        DrawShadows(light, redrawMap, mode);
+        Clock?.Mark("shadow_map");
 
         Rlgl.BindFramebuffer(0x8D40, target);
         Rlgl.Viewport(0, 0, (int)pixels.X, (int)pixels.Y);
-        if (keep)
+        if (mode == Mode.Direct)
+        {
+            Rlgl.ClearColor(ToByte(sky.R), ToByte(sky.G), ToByte(sky.B), ToByte(sky.A));
+            Rlgl.ClearScreenBuffers();
+        }
+        else
         {
             still!.Lay(viewProjection, light, shadows.MovingDepth, shadows.Size, ShadowBias);
             Clock?.Mark("still_laid");
         }
-        else
+
+        liveSolid.Clear();
+        foreach (ref readonly Copy copy in CollectionsMarshal.AsSpan(solids))
         {
-            Rlgl.ClearColor(ToByte(sky.R), ToByte(sky.G), ToByte(sky.B), ToByte(sky.A));
-            Rlgl.ClearScreenBuffers();
-            DrawSolid(live, stillSolid, viewProjection, light);
+            bool inPicture = mode switch { Mode.Redrawn => copy.Still, Mode.Kept => copy.Kept, _ => false };
+            if (!inPicture)
+                liveSolid.Add(copy.Gpu, copy.World, copy.Tint, copy.Top);
         }
 
-        DrawSolid(live, movingSolid, viewProjection, light);
+        foreach (ref readonly Copy speck in CollectionsMarshal.AsSpan(specks))
+            liveSolid.Add(speck.Gpu, speck.World, speck.Tint);
+        DrawSolid(live, liveSolid, viewProjection, light);
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.DisableDepthMask();
         seeThrough.Draw(Clock);
@@ -125,14 +152,38 @@ internal sealed class WorldRenderer : IDisposable
             owned?.Dispose();
     }
 
+    /// <summary>Draws what stands still into the kept picture, which must be the target, lit by the still shadows.</summary>
+    private void DrawStillPicture(in Matrix4x4 viewProjection, in Matrix4x4 light)
+    {
+        keptSolid.Clear();
+        pictureHolds.Clear();
+        foreach (ref readonly Copy copy in CollectionsMarshal.AsSpan(solids))
+        {
+            if (!copy.Still)
+                continue;
+            keptSolid.Add(copy.Gpu, copy.World, copy.Tint, copy.Top);
+            pictureHolds.Add(copy.View, copy.World, copy.Tint);
+        }
+
+        pictureMapHolds.CopyFrom(mapHolds);
+        (framesSincePicture, pictureTriangles) = (0, keptSolid.Triangles);
+        Rlgl.DisableColorBlend();
+        DrawSolid(keptLit, keptSolid, viewProjection, light);
+        Rlgl.EnableColorBlend();
+        still!.End();
+        Clock?.Mark("still_picture");
+    }
+
     private void Gather(SceneObject? stage, ViewVolume view, ViewVolume sunView, bool withSpecks)
     {
-        stillSolid.Clear();
-        movingSolid.Clear();
+        solids.Clear();
+        casting.Clear();
+        specks.Clear();
         seeThrough.Clear();
-        casters.Clear();
         stillness.Begin();
-        stillSeen = default;
+        foreach (KeptSet set in (ReadOnlySpan<KeptSet>)[pictureHolds, mapHolds, pictureMapHolds])
+            set.Begin();
+        (newlyStillSolids, newlyStillCasters) = (0, 0);
         foreach (MeshView mesh in Roster<MeshView>.Current.Members)
         {
             if (StageOf(mesh.Object) != stage)
@@ -141,33 +192,31 @@ internal sealed class WorldRenderer : IDisposable
             Matrix4x4 world = mesh.Object.WorldMatrix;
             Bounds bounds = gpu.Bounds.Transformed(world);
             bool inView = view.Sees(bounds);
-            bool casting = mesh.CastsShadow && mesh.Tint.A > 0 && sunView.Sees(bounds) && view.Sees(WithShadow(bounds));
-            if (!inView && !casting)
+            bool casts = mesh.CastsShadow && mesh.Tint.A > 0 && sunView.Sees(bounds) && view.Sees(WithShadow(bounds));
+            if (!inView && !casts)
                 continue;
             bool isStill = stillness.IsStill(mesh, world);
-            if (casting)
-                casters.Add(mesh.ShadowMesh is { } stand ? meshes.Of(stand) : gpu, world, mesh.Tint, isStill);
+            if (casts)
+            {
+                GpuMesh caster = mesh.ShadowMesh is { } stand ? meshes.Of(stand) : gpu;
+                bool inMap = mapHolds.Holds(mesh, world, mesh.Tint), withPicture = pictureMapHolds.Holds(mesh, world, mesh.Tint);
+                casting.Add(new Copy(caster, world, mesh.Tint, 0, mesh, isStill, inMap, withPicture));
+                newlyStillCasters += isStill && !inMap ? caster.Triangles : 0;
+            }
+
             if (!inView)
                 continue;
             if (gpu.SeeThrough || mesh.Tint.A < 1)
             {
                 seeThrough.Add(gpu, world, mesh.Tint);
+                continue;
             }
-            else if (isStill)
-            {
-                stillSolid.Add(gpu, world, mesh.Tint, bounds.Max.Y);
-                stillSeen.Add(gpu);
-                stillSeen.Add(world);
-                stillSeen.Add(mesh.Tint);
-            }
-            else
-            {
-                movingSolid.Add(gpu, world, mesh.Tint, bounds.Max.Y);
-            }
+
+            bool inPicture = pictureHolds.Holds(mesh, world, mesh.Tint);
+            solids.Add(new Copy(gpu, world, mesh.Tint, bounds.Max.Y, mesh, isStill, inPicture, false));
+            newlyStillSolids += isStill && !inPicture ? gpu.Triangles : 0;
         }
 
-        casters.End();
-        stillSeen.Add(stillSolid.Copies);
         if (!withSpecks)
             return;
         foreach (ref readonly Speck speck in Specks.Current.All)
@@ -175,10 +224,18 @@ internal sealed class WorldRenderer : IDisposable
             GpuMesh gpu = meshes.Of(speck.Mesh);
             Matrix4x4 world = Matrix4x4.CreateScale(speck.Scale) * Matrix4x4.CreateFromQuaternion(speck.Rotation);
             world.Translation = speck.Position;
-            if (view.Sees(gpu.Bounds.Transformed(world)))
-                (gpu.SeeThrough || speck.Colour.A < 1 ? seeThrough : movingSolid).Add(gpu, world, speck.Colour);
+            if (!view.Sees(gpu.Bounds.Transformed(world)))
+                continue;
+            if (gpu.SeeThrough || speck.Colour.A < 1)
+                seeThrough.Add(gpu, world, speck.Colour);
+            else
+                specks.Add(new Copy(gpu, world, speck.Colour, float.MaxValue, null!, false, false, false));
         }
     }
+
+    /// <summary>Whether what has come to stand still since a kept picture or map was drawn is worth drawing it again for.</summary>
+    private static bool Rekept(int newlyStill, int kept, int framesSince) =>
+        newlyStill > 0 && (framesSince >= Rekeep || newlyStill * RekeepShare >= kept);
 
     /// <summary>
     /// A box around a thing and the ground that its shadow can fall on, below and away from the sun: only a caster
@@ -204,7 +261,11 @@ internal sealed class WorldRenderer : IDisposable
         return null;
     }
 
-    private void DrawShadows(in Matrix4x4 light)
+    /// <summary>
+    /// Draws the shadow maps: the still casters' when asked, and every frame the moving map, of what the still map
+    /// leaves out and, under a kept picture, of what the still map that the picture was drawn with left out.
+    /// </summary>
+    private void DrawShadows(in Matrix4x4 light, bool redrawStill, Mode mode)
     {
         Rlgl.EnableDepthTest();
 
@@ -218,17 +279,36 @@ internal sealed class WorldRenderer : IDisposable
         shadow.Use();
         shadow.Set(shadowLight, light);
 
-        // Most of the site stands still for as long as the camera does: its depths are kept, and only what moves is drawn over them.
-        if (keptSignature != casters.StillSignature || keptLight != light)
+        // Most of the site stands still for as long as the camera does: its depths are kept, and only what moves is drawn every frame.
+        if (redrawStill)
         {
+            stillCasters.Clear();
+            mapHolds.Clear();
+            foreach (ref readonly Copy copy in CollectionsMarshal.AsSpan(casting))
+            {
+                if (!copy.Still)
+                    continue;
+                stillCasters.Add(copy.Gpu, copy.World, copy.Tint);
+                mapHolds.Add(copy.View, copy.World, copy.Tint);
+            }
+
             shadows.BeginStill();
-            casters.Still.Draw(Clock);
-            (keptSignature, keptLight) = (casters.StillSignature, light);
+            stillCasters.Draw(Clock);
+            (keptLight, framesSinceMap, mapTriangles) = (light, 0, stillCasters.Triangles);
             Clock?.Mark("shadow_still");
         }
 
+        movingCasters.Clear();
+        foreach (ref readonly Copy copy in CollectionsMarshal.AsSpan(casting))
+        {
+            bool inMap = redrawStill ? copy.Still : copy.Kept;
+            bool withPicture = mode switch { Mode.Redrawn => inMap, Mode.Kept => copy.KeptWithPicture, _ => true };
+            if (!inMap || !withPicture)
+                movingCasters.Add(copy.Gpu, copy.World, copy.Tint);
+        }
+
         shadows.BeginMoving();
-        casters.Moving.Draw(Clock);
+        movingCasters.Draw(Clock);
         Gl.Disable(Gl.PolygonOffsetFill);
     }
 
@@ -245,6 +325,20 @@ internal sealed class WorldRenderer : IDisposable
     }
 
     private static byte ToByte(float share) => (byte)Math.Clamp(share * 255 + 0.5f, 0, 255);
+
+    /// <summary>How a picture is made: all drawn afresh, laid from the kept picture, or laid from one drawn again in this frame.</summary>
+    private enum Mode
+    {
+        Direct,
+        Kept,
+        Redrawn,
+    }
+
+    /// <summary>
+    /// A copy of a mesh seen in this frame, and whether it stands still. For a solid, whether the kept picture holds
+    /// it; for a caster, whether the still map does, and the still map that the kept picture was drawn with.
+    /// </summary>
+    private readonly record struct Copy(GpuMesh Gpu, Matrix4x4 World, Colour Tint, float Top, MeshView View, bool Still, bool Kept, bool KeptWithPicture);
 
     /// <summary>A program that lights the world by the sun, the sky and the ground, with the places of its settings.</summary>
     private sealed class LitProgram(string vertex, string fragment) : IDisposable
