@@ -35,7 +35,10 @@ internal sealed class PictureCameras : IDisposable
         {
             if (camera.PictureSize is not { } size)
                 continue;
-            (int width, int height) = (Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
+            // Drawn at the 2D layer's scale: a picture sized for the full-sized window is shown smaller in a smaller
+            // one, and drawing it whole there would cost up to four times as much for nothing that shows.
+            size *= MathF.Min(1, UiCanvas.PixelsPerUnit);
+            (int width, int height) = (Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
             if (!pictures.TryGetValue(camera, out var known) || known.Target.Width != width || known.Target.Height != height)
             {
                 Forget(camera);
