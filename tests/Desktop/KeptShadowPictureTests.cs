@@ -19,11 +19,15 @@ public sealed class KeptShadowPictureTests
 
     private static readonly Vector2 Screen = new(240, 240);
 
-    [Fact]
-    public void KeptShadowsLookAsDrawnAfreshAndFollowAMove()
+    // A bright ground is lit past full white, which the picture cannot hold: the shadow that moves over it must
+    // still darken it only as much as a fresh picture does.
+    [Theory]
+    [InlineData("grass")]
+    [InlineData("white")]
+    public void KeptShadowsLookAsDrawnAfreshAndFollowAMove(string ground)
     {
         var store = new ResourceStore();
-        store.AddScene(SceneName, BuildScene);
+        store.AddScene(SceneName, () => BuildScene(ground == "white" ? Paints.White : Paints.Grass));
         using var run = new GameRun(configure: options => options with { Resources = store, ScreenSize = Screen });
         run.Launch(SceneName);
         run.Frames();
@@ -80,11 +84,11 @@ public sealed class KeptShadowPictureTests
         return count;
     }
 
-    private static void BuildScene()
+    private static void BuildScene(Colour ground)
     {
         new SceneObject("Camera") { Tag = Camera.MainTag, Position = new(-74.9f, 71, 62.8f), Rotation = Angles.Euler(36, -230, 0) }
             .Add(new Camera { Size = 5, Background = 0x9FD6F2 });
-        new SceneObject("Ground").Draw(shape => shape.Slab(new(0, -0.2f, 0), new(40, 0.2f, 40), Paints.Grass, bevel: 0));
+        new SceneObject("Ground").Draw(shape => shape.Slab(new(0, -0.2f, 0), new(40, 0.2f, 40), ground, bevel: 0));
 
         // Turned, grown and tinted copies of one mesh, and a tall one whose shadow falls across them.
         for (int copy = 0; copy < 4; copy++)

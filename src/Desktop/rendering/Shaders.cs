@@ -94,7 +94,9 @@ internal static class Shaders
     /// <summary>
     /// Adds the sunlight that reaches each fragment to the light from the sky and the ground. The kept picture of what
     /// stands still sees only the shadows of still things, and also gives the sunlight that it let through, so that
-    /// the shadows of what moves can be laid over it later; everything else sees both kinds of shadow.
+    /// the shadows of what moves can be laid over it later; everything else sees both kinds of shadow. A bright
+    /// surface in the sun is lit past full white, and what is cut off there never showed: only the sunlight that
+    /// shows is given, so that taking it away leaves the surface as it is in the shade.
     /// </summary>
     private const string LitFragment = Sunlight + """
         in vec4 shaded;
@@ -113,7 +115,7 @@ internal static class Shaders
         {
         #ifdef KEPT
             vec3 sun = sunlit * sunlight(stillShadows, lightPlace);
-            sunPart = vec4(sun, sunFacing);
+            sunPart = vec4(min(sun, 1.0 - shaded.rgb), sunFacing);
         #else
             vec3 sun = sunlit * (sunlight(stillShadows, lightPlace) * sunlight(movingShadows, lightPlace));
         #endif
