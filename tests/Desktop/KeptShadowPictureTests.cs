@@ -61,6 +61,32 @@ public sealed class KeptShadowPictureTests
         }
     }
 
+    /// <summary>A thing that changes its shape where it stands, as a figure changing clothes does, must not keep the old one.</summary>
+    [Fact]
+    public void AStillThingThatChangesShapeIsDrawnAnew()
+    {
+        var store = new ResourceStore();
+        store.AddScene(SceneName, () => BuildScene(Paints.Grass));
+        using var run = new GameRun(configure: options => options with { Resources = store, ScreenSize = Screen });
+        run.Launch(SceneName);
+        run.Frames();
+
+        SKBitmap changed;
+        using (Photographer photographer = Photographer.Open())
+        {
+            for (int picture = 0; picture <= SettlingPictures; picture++)
+                photographer.Take(run.Runtime).Dispose();
+            Scene.Find("Crate0")!.Get<MeshView>()!.Mesh = Scene.Find("Tower")!.Get<MeshView>()!.Mesh;
+            run.Frames();
+            photographer.Take(run.Runtime).Dispose();
+            changed = photographer.Take(run.Runtime);
+        }
+
+        using SKBitmap reference = TakeWithNewRenderer(run);
+        using (changed)
+            Assert.InRange(Differing(reference, changed), 0, 100);
+    }
+
     private static SKBitmap TakeWithNewRenderer(GameRun run)
     {
         using Photographer photographer = Photographer.Open();

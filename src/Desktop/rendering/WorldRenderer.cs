@@ -162,7 +162,7 @@ internal sealed class WorldRenderer : IDisposable
             if (!copy.Still)
                 continue;
             keptSolid.Add(copy.Gpu, copy.World, copy.Tint, copy.Top);
-            pictureHolds.Add(copy.View, copy.World, copy.Tint);
+            pictureHolds.Add(copy.View, copy.Gpu, copy.World, copy.Tint);
         }
 
         pictureMapHolds.CopyFrom(mapHolds);
@@ -199,7 +199,7 @@ internal sealed class WorldRenderer : IDisposable
             if (casts)
             {
                 GpuMesh caster = mesh.ShadowMesh is { } stand ? meshes.Of(stand) : gpu;
-                bool inMap = mapHolds.Holds(mesh, world, mesh.Tint), withPicture = pictureMapHolds.Holds(mesh, world, mesh.Tint);
+                bool inMap = mapHolds.Holds(mesh, caster, world, mesh.Tint), withPicture = pictureMapHolds.Holds(mesh, caster, world, mesh.Tint);
                 casting.Add(new Copy(caster, world, mesh.Tint, 0, mesh, isStill, inMap, withPicture));
                 newlyStillCasters += isStill && !inMap ? caster.Triangles : 0;
             }
@@ -212,7 +212,7 @@ internal sealed class WorldRenderer : IDisposable
                 continue;
             }
 
-            bool inPicture = pictureHolds.Holds(mesh, world, mesh.Tint);
+            bool inPicture = pictureHolds.Holds(mesh, gpu, world, mesh.Tint);
             solids.Add(new Copy(gpu, world, mesh.Tint, bounds.Max.Y, mesh, isStill, inPicture, false));
             newlyStillSolids += isStill && !inPicture ? gpu.Triangles : 0;
         }
@@ -289,7 +289,7 @@ internal sealed class WorldRenderer : IDisposable
                 if (!copy.Still)
                     continue;
                 stillCasters.Add(copy.Gpu, copy.World, copy.Tint);
-                mapHolds.Add(copy.View, copy.World, copy.Tint);
+                mapHolds.Add(copy.View, copy.Gpu, copy.World, copy.Tint);
             }
 
             shadows.BeginStill();
