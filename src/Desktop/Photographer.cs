@@ -6,12 +6,13 @@ namespace Korva.Desktop;
 public sealed class Photographer : IDisposable
 {
     private readonly GameWindow window;
+    private readonly bool ownsWindow;
     private readonly CanvasPainter painter = new();
     private readonly FrameRenderer renderer;
 
-    private Photographer(GameWindow window)
+    private Photographer(GameWindow window, bool ownsWindow = true)
     {
-        this.window = window;
+        (this.window, this.ownsWindow) = (window, ownsWindow);
         renderer = new FrameRenderer(painter);
     }
 
@@ -28,10 +29,18 @@ public sealed class Photographer : IDisposable
         return renderer.Picture(runtime);
     }
 
+    /// <summary>
+    /// Another photographer on the same window, whose renderer has kept nothing from earlier pictures; the window stays
+    /// open when it is done. Opening the window library's window again in one process is what tests should avoid: the
+    /// software graphics driver does not always survive it.
+    /// </summary>
+    public Photographer Afresh() => new(window, ownsWindow: false);
+
     public void Dispose()
     {
         renderer.Dispose();
         painter.Dispose();
-        window.Dispose();
+        if (ownsWindow)
+            window.Dispose();
     }
 }

@@ -7,7 +7,7 @@ namespace Korva.Tests.Desktop;
 // The window library holds one window a process; the collection's fixture names the display it opens on.
 [Collection("In-process window")]
 [Trait("Kind", "InProcessWindow")]
-public sealed class DrawnClickTests
+public sealed class DrawnClickTests(InProcessDisplay display)
 {
     private const string SceneName = "Test/Clicks";
     private static readonly Vector2 Window = new(540, 1080);
@@ -20,7 +20,7 @@ public sealed class DrawnClickTests
         using var run = new GameRun(configure: options => options with { Resources = store, ScreenSize = Window });
         run.Launch(SceneName);
         run.Frames();
-        using Photographer photographer = Photographer.Open();
+        using Photographer photographer = display.NewPhotographer();
 
         SceneObject target = Scene.Find("Target")!;
         using SKBitmap shown = photographer.Take(run.Runtime);

@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
 
+using Korva.Desktop;
+
 namespace Korva.Tests.Desktop;
 
 /// <summary>
@@ -10,12 +12,19 @@ namespace Korva.Tests.Desktop;
 public sealed class InProcessDisplay
 {
     private readonly VirtualDisplay display = new();
+    private Photographer? shared;
 
     public InProcessDisplay()
     {
         Environment.SetEnvironmentVariable("DISPLAY", display.Name);
         SetEnvironment("DISPLAY", display.Name, 1);
     }
+
+    /// <summary>
+    /// A photographer with a renderer of its own, on the one hidden window that these tests share: it is opened once
+    /// and never closed, for the same reason as the display.
+    /// </summary>
+    public Photographer NewPhotographer() => (shared ??= Photographer.Open()).Afresh();
 
     /// <summary>The window library reads the display's name from the process's own environment, not .NET's copy of it.</summary>
     [DllImport("libc", EntryPoint = "setenv")]

@@ -10,7 +10,7 @@ namespace Korva.Tests.Desktop;
 // The window library holds one window a process; the collection's fixture names the display it opens on.
 [Collection("In-process window")]
 [Trait("Kind", "InProcessWindow")]
-public sealed class KeptShadowPictureTests
+public sealed class KeptShadowPictureTests(InProcessDisplay display)
 {
     private const string SceneName = "Test/KeptShadows";
 
@@ -33,7 +33,7 @@ public sealed class KeptShadowPictureTests
         run.Frames();
 
         SKBitmap fresh, settled, moved;
-        using (Photographer photographer = Photographer.Open())
+        using (Photographer photographer = display.NewPhotographer())
         {
             fresh = photographer.Take(run.Runtime);
             for (int picture = 0; picture < SettlingPictures; picture++)
@@ -72,7 +72,7 @@ public sealed class KeptShadowPictureTests
         run.Frames();
 
         SKBitmap changed;
-        using (Photographer photographer = Photographer.Open())
+        using (Photographer photographer = display.NewPhotographer())
         {
             for (int picture = 0; picture <= SettlingPictures; picture++)
                 photographer.Take(run.Runtime).Dispose();
@@ -87,9 +87,9 @@ public sealed class KeptShadowPictureTests
             Assert.InRange(Differing(reference, changed), 0, 100);
     }
 
-    private static SKBitmap TakeWithNewRenderer(GameRun run)
+    private SKBitmap TakeWithNewRenderer(GameRun run)
     {
-        using Photographer photographer = Photographer.Open();
+        using Photographer photographer = display.NewPhotographer();
         return photographer.Take(run.Runtime);
     }
 

@@ -107,8 +107,8 @@ internal static unsafe class Gl
         DrawBuffersCall(count, buffers);
     }
 
-    /// <summary>Clears one colour attachment of the bound framebuffer to a colour of its own.</summary>
-    public static void ClearAttachment(int attachment, Vector4 colour) => ClearBufferCall(Colour, attachment, (float*)&colour);
+    /// <summary>Clears what one of the bound framebuffer's draw buffers draws into to a colour of its own.</summary>
+    public static void ClearDrawBuffer(int drawBuffer, Vector4 colour) => ClearBufferCall(Colour, drawBuffer, (float*)&colour);
 
     /// <summary>A new texture of depths in the same format as <see cref="NewRenderbuffer"/>'s <see cref="Depth24"/>, so that one can be copied into the other.</summary>
     public static uint NewDepthTexture(int width, int height)

@@ -50,8 +50,8 @@ internal sealed unsafe class StillPicture : IDisposable
         Rlgl.EnableFramebuffer(samplesFramebuffer);
         Gl.DrawBuffers(0, count: 2);
         Rlgl.Viewport(0, 0, Width, Height);
-        Gl.ClearAttachment(0, new Vector4(sky.R, sky.G, sky.B, sky.A));
-        Gl.ClearAttachment(1, Vector4.Zero);
+        Gl.ClearDrawBuffer(0, new Vector4(sky.R, sky.G, sky.B, sky.A));
+        Gl.ClearDrawBuffer(1, Vector4.Zero);
         Gl.Clear(Gl.DepthBufferBit);
         return true;
     }
@@ -76,11 +76,11 @@ internal sealed unsafe class StillPicture : IDisposable
 
     /// <summary>
     /// Lays the kept picture over the whole of the target that is bound, depths and all, darkened under the shadows
-    /// in <paramref name="movingShadows"/>, a map seen through <paramref name="light"/>.
+    /// in <paramref name="movingShadows"/>, a map seen through <paramref name="light"/>; <paramref name="clipToWorld"/>
+    /// undoes the view.
     /// </summary>
-    public void Lay(in Matrix4x4 viewProjection, in Matrix4x4 light, uint movingShadows, int shadowTexels, float shadowBias)
+    public void Lay(in Matrix4x4 clipToWorld, in Matrix4x4 light, uint movingShadows, int shadowTexels, float shadowBias)
     {
-        Matrix4x4.Invert(viewProjection, out Matrix4x4 clipToWorld);
         cover.Use();
         cover.Set(coverClipToLight, clipToWorld * light);
         cover.Set(coverPixel, new Vector2(1f / Width, 1f / Height));

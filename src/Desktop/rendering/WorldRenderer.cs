@@ -35,6 +35,8 @@ internal sealed class WorldRenderer : IDisposable
     private readonly HashSet<SceneObject> stages = [];
     private readonly StillPicture? still;
     private int framesSinceMap, framesSincePicture;
+    private bool pictureWaited;
+    private Matrix4x4 clipToWorld;
 
     // Triangles held by the kept picture and map, and those that have come to stand still in this frame's view since.
     private int pictureTriangles, mapTriangles, newlyStillSolids, newlyStillCasters;
@@ -94,24 +96,29 @@ internal sealed class WorldRenderer : IDisposable
         // The still part is kept once the camera has held still for a frame: while it moves, every frame is new. It
         // is drawn again when something in it, or in the still shadows it was drawn with, has moved or gone, but not
         // in a frame that draws the still shadows again, so that no frame pays for both: the kept picture stands for
-        // a frame longer, which no eye sees.
+        // a frame longer, which no eye sees, and is drawn in the next frame whatever that frame draws.
         Colour sky = camera.Background;
         var key = new StillPicture.Key(viewProjection, light, (int)pixels.X, (int)pixels.Y, sky);
         bool held = lastView == (viewProjection, light, pixels);
         lastView = (viewProjection, light, pixels);
-        bool shown = still?.Shows(key) == true;
+        bool keeps = still is not null && Matrix4x4.Invert(viewProjection, out clipToWorld);
+        bool shown = keeps && still!.Shows(key);
         bool stale = !shown || !pictureHolds.Whole || !pictureMapHolds.Whole || Rekept(newlyStillSolids, pictureTriangles, framesSincePicture);
-        bool redrawPicture = still is not null && stale && !redrawMap && (shown || held);
+        bool wanted = keeps && stale && (shown || held);
+        bool redrawPicture = wanted && (!redrawMap || pictureWaited);
+        pictureWaited = wanted && !redrawPicture;
         Mode mode = redrawPicture ? Mode.Redrawn : shown ? Mode.Kept : Mode.Direct;
 
         Rlgl.DrawRenderBatchActive();
         uint target = (uint)Rlgl.GetActiveFramebuffer();
-        if (redrawPicture && !still!.Begin(key, sky, target))
-            mode = Mode.Direct;
-        else if (redrawPicture)
+        if (redrawMap)
+            DrawStillShadows(light);
+        if (redrawPicture && still!.Begin(key, sky, target))
             DrawStillPicture(viewProjection, light);
+        else if (redrawPicture)
+            mode = Mode.Direct;
 
-        DrawShadows(light, redrawMap, mode);
+        DrawMovingShadows(light, redrawMap, mode);
         Clock?.Mark("shadow_map");
 
         Rlgl.BindFramebuffer(0x8D40, target);
@@ -123,14 +130,14 @@ internal sealed class WorldRenderer : IDisposable
         }
         else
         {
-            still!.Lay(viewProjection, light, shadows.MovingDepth, shadows.Size, ShadowBias);
+            still!.Lay(clipToWorld, light, shadows.MovingDepth, shadows.Size, ShadowBias);
             Clock?.Mark("still_laid");
         }
 
         liveSolid.Clear();
         foreach (ref readonly Copy copy in CollectionsMarshal.AsSpan(solids))
         {
-            bool inPicture = mode switch { Mode.Redrawn => copy.Still, Mode.Kept => copy.Kept, _ => false };
+            bool inPicture = mode switch { Mode.Redrawn => copy.Still, Mode.Kept => copy.InPicture, _ => false };
             if (!inPicture)
                 liveSolid.Add(copy.Gpu, copy.World, copy.Tint, copy.Top);
         }
@@ -200,7 +207,7 @@ internal sealed class WorldRenderer : IDisposable
             {
                 GpuMesh caster = mesh.ShadowMesh is { } stand ? meshes.Of(stand) : gpu;
                 bool inMap = mapHolds.Holds(mesh, caster, world, mesh.Tint), withPicture = pictureMapHolds.Holds(mesh, caster, world, mesh.Tint);
-                casting.Add(new Copy(caster, world, mesh.Tint, 0, mesh, isStill, inMap, withPicture));
+                casting.Add(new Copy(caster, world, mesh.Tint, 0, mesh, isStill, false, inMap, withPicture));
                 newlyStillCasters += isStill && !inMap ? caster.Triangles : 0;
             }
 
@@ -213,7 +220,7 @@ internal sealed class WorldRenderer : IDisposable
             }
 
             bool inPicture = pictureHolds.Holds(mesh, gpu, world, mesh.Tint);
-            solids.Add(new Copy(gpu, world, mesh.Tint, bounds.Max.Y, mesh, isStill, inPicture, false));
+            solids.Add(new Copy(gpu, world, mesh.Tint, bounds.Max.Y, mesh, isStill, inPicture, false, false));
             newlyStillSolids += isStill && !inPicture ? gpu.Triangles : 0;
         }
 
@@ -229,7 +236,7 @@ internal sealed class WorldRenderer : IDisposable
             if (gpu.SeeThrough || speck.Colour.A < 1)
                 seeThrough.Add(gpu, world, speck.Colour);
             else
-                specks.Add(new Copy(gpu, world, speck.Colour, float.MaxValue, null!, false, false, false));
+                specks.Add(new Copy(gpu, world, speck.Colour, float.MaxValue, null!, false, false, false, false));
         }
     }
 
@@ -261,11 +268,8 @@ internal sealed class WorldRenderer : IDisposable
         return null;
     }
 
-    /// <summary>
-    /// Draws the shadow maps: the still casters' when asked, and every frame the moving map, of what the still map
-    /// leaves out and, under a kept picture, of what the still map that the picture was drawn with left out.
-    /// </summary>
-    private void DrawShadows(in Matrix4x4 light, bool redrawStill, Mode mode)
+    /// <summary>Makes ready to draw into a shadow map, from the sun's view.</summary>
+    private void BeginShadows(in Matrix4x4 light)
     {
         Rlgl.EnableDepthTest();
 
@@ -278,32 +282,45 @@ internal sealed class WorldRenderer : IDisposable
         Gl.PolygonOffset(SlopeOffset, ConstantOffset);
         shadow.Use();
         shadow.Set(shadowLight, light);
+    }
 
-        // Most of the site stands still for as long as the camera does: its depths are kept, and only what moves is drawn every frame.
-        if (redrawStill)
+    /// <summary>
+    /// Draws the map of the still casters again. Most of the site stands still for as long as the camera does: its
+    /// depths are kept, and only what moves is drawn every frame.
+    /// </summary>
+    private void DrawStillShadows(in Matrix4x4 light)
+    {
+        BeginShadows(light);
+        stillCasters.Clear();
+        mapHolds.Clear();
+        foreach (ref readonly Copy copy in CollectionsMarshal.AsSpan(casting))
         {
-            stillCasters.Clear();
-            mapHolds.Clear();
-            foreach (ref readonly Copy copy in CollectionsMarshal.AsSpan(casting))
-            {
-                if (!copy.Still)
-                    continue;
-                stillCasters.Add(copy.Gpu, copy.World, copy.Tint);
-                mapHolds.Add(copy.View, copy.Gpu, copy.World, copy.Tint);
-            }
-
-            shadows.BeginStill();
-            stillCasters.Draw(Clock);
-            (keptLight, framesSinceMap, mapTriangles) = (light, 0, stillCasters.Triangles);
-            Clock?.Mark("shadow_still");
+            if (!copy.Still)
+                continue;
+            stillCasters.Add(copy.Gpu, copy.World, copy.Tint);
+            mapHolds.Add(copy.View, copy.Gpu, copy.World, copy.Tint);
         }
 
+        shadows.BeginStill();
+        stillCasters.Draw(Clock);
+        (keptLight, framesSinceMap, mapTriangles) = (light, 0, stillCasters.Triangles);
+        Gl.Disable(Gl.PolygonOffsetFill);
+        Clock?.Mark("shadow_still");
+    }
+
+    /// <summary>
+    /// Draws the map of the moving casters: of what the still map leaves out and, under a kept picture, of what the
+    /// still map that the picture was drawn with left out. Ends the drawing of shadows.
+    /// </summary>
+    private void DrawMovingShadows(in Matrix4x4 light, bool stillRedrawn, Mode mode)
+    {
+        BeginShadows(light);
         movingCasters.Clear();
         foreach (ref readonly Copy copy in CollectionsMarshal.AsSpan(casting))
         {
-            bool inMap = redrawStill ? copy.Still : copy.Kept;
-            bool withPicture = mode switch { Mode.Redrawn => inMap, Mode.Kept => copy.KeptWithPicture, _ => true };
-            if (!inMap || !withPicture)
+            bool inMap = stillRedrawn ? copy.Still : copy.InMap;
+            bool inPictureMap = mode switch { Mode.Redrawn => inMap, Mode.Kept => copy.InPictureMap, _ => true };
+            if (!inMap || !inPictureMap)
                 movingCasters.Add(copy.Gpu, copy.World, copy.Tint);
         }
 
@@ -335,10 +352,11 @@ internal sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>
-    /// A copy of a mesh seen in this frame, and whether it stands still. For a solid, whether the kept picture holds
-    /// it; for a caster, whether the still map does, and the still map that the kept picture was drawn with.
+    /// A copy of a mesh seen in this frame, and whether it stands still; for a solid, whether the kept picture holds
+    /// it; for a caster, whether the still map holds it, and whether the still map that the picture was drawn with did.
     /// </summary>
-    private readonly record struct Copy(GpuMesh Gpu, Matrix4x4 World, Colour Tint, float Top, MeshView View, bool Still, bool Kept, bool KeptWithPicture);
+    private readonly record struct Copy(
+        GpuMesh Gpu, Matrix4x4 World, Colour Tint, float Top, MeshView View, bool Still, bool InPicture, bool InMap, bool InPictureMap);
 
     /// <summary>A program that lights the world by the sun, the sky and the ground, with the places of its settings.</summary>
     private sealed class LitProgram(string vertex, string fragment) : IDisposable
