@@ -16,16 +16,17 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>How far below the level ground a shadow may still fall on something, in world units.</summary>
     private const float GroundBelow = 0.5f;
 
-    private readonly MeshCache meshes = new();
     /// <summary>
     /// Frames after which what has come to stand still is taken into the kept picture and map, if nothing else has
     /// drawn them again; sooner once it has as many triangles as a quarter of what they hold.
     /// </summary>
     private const int Rekeep = 300, RekeepShare = 4;
 
+    private readonly MeshCache meshes = new();
+
     private readonly Batches keptSolid = new(tallestFirst: true), liveSolid = new(tallestFirst: true), seeThrough = new();
     private readonly Batches stillCasters = new(), movingCasters = new();
-    private readonly List<Copy> solids = [], casting = [], specks = [];
+    private readonly List<Copy> solids = [], casting = [];
     private readonly KeptSet pictureHolds = new(), mapHolds = new(), pictureMapHolds = new();
     private readonly Stillness stillness = new();
     private readonly ShadowMap shadows;
@@ -85,7 +86,7 @@ internal sealed class WorldRenderer : IDisposable
         Matrix4x4 viewProjection = ViewProjection = camera.View * Projection.Of(camera, pixels);
         Matrix4x4 light = shadows.Fit(viewProjection, Vector3.Transform(Vector3.UnitX, camera.Object.Rotation));
         Gather(camera.Stage, new ViewVolume(viewProjection), new ViewVolume(light), withSpecks);
-        CopiesDrawn = solids.Count + specks.Count + seeThrough.Copies;
+        CopiesDrawn = solids.Count + liveSolid.Copies + seeThrough.Copies;
         Clock?.Mark("gather");
 
         // The still shadows are drawn again when the sun's view changes or something in them has moved or gone, and
@@ -134,7 +135,6 @@ internal sealed class WorldRenderer : IDisposable
             Clock?.Mark("still_laid");
         }
 
-        liveSolid.Clear();
         foreach (ref readonly Copy copy in CollectionsMarshal.AsSpan(solids))
         {
             bool inPicture = mode switch { Mode.Redrawn => copy.Still, Mode.Kept => copy.InPicture, _ => false };
@@ -142,8 +142,6 @@ internal sealed class WorldRenderer : IDisposable
                 liveSolid.Add(copy.Gpu, copy.World, copy.Tint, copy.Top);
         }
 
-        foreach (ref readonly Copy speck in CollectionsMarshal.AsSpan(specks))
-            liveSolid.Add(speck.Gpu, speck.World, speck.Tint);
         DrawSolid(live, liveSolid, viewProjection, light);
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.DisableDepthMask();
@@ -185,7 +183,7 @@ internal sealed class WorldRenderer : IDisposable
     {
         solids.Clear();
         casting.Clear();
-        specks.Clear();
+        liveSolid.Clear();
         seeThrough.Clear();
         stillness.Begin();
         foreach (KeptSet set in (ReadOnlySpan<KeptSet>)[pictureHolds, mapHolds, pictureMapHolds])
@@ -206,7 +204,7 @@ internal sealed class WorldRenderer : IDisposable
             if (casts)
             {
                 GpuMesh caster = mesh.ShadowMesh is { } stand ? meshes.Of(stand) : gpu;
-                bool inMap = mapHolds.Holds(mesh, caster, world, mesh.Tint), withPicture = pictureMapHolds.Holds(mesh, caster, world, mesh.Tint);
+                bool inMap = mapHolds.Holds(mesh, caster, world, mesh.Tint), withPicture = still is not null && pictureMapHolds.Holds(mesh, caster, world, mesh.Tint);
                 casting.Add(new Copy(caster, world, mesh.Tint, 0, mesh, isStill, false, inMap, withPicture));
                 newlyStillCasters += isStill && !inMap ? caster.Triangles : 0;
             }
@@ -219,7 +217,7 @@ internal sealed class WorldRenderer : IDisposable
                 continue;
             }
 
-            bool inPicture = pictureHolds.Holds(mesh, gpu, world, mesh.Tint);
+            bool inPicture = still is not null && pictureHolds.Holds(mesh, gpu, world, mesh.Tint);
             solids.Add(new Copy(gpu, world, mesh.Tint, bounds.Max.Y, mesh, isStill, inPicture, false, false));
             newlyStillSolids += isStill && !inPicture ? gpu.Triangles : 0;
         }
@@ -236,7 +234,7 @@ internal sealed class WorldRenderer : IDisposable
             if (gpu.SeeThrough || speck.Colour.A < 1)
                 seeThrough.Add(gpu, world, speck.Colour);
             else
-                specks.Add(new Copy(gpu, world, speck.Colour, float.MaxValue, null!, false, false, false, false));
+                liveSolid.Add(gpu, world, speck.Colour);
         }
     }
 
