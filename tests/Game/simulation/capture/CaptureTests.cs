@@ -43,6 +43,16 @@ public sealed class CaptureTests
         run.Frames(2);
     }
 
+    /// <summary>Sounds the alarm, buys one officer at the shop it leads to, and wins the chase.</summary>
+    private static void WinWithOneOfficer(GameRun run)
+    {
+        run.Tap("jingbao");
+        run.Frames(3);
+        Buy(run, 1);
+        CloseShop(run);
+        Assert.True(ChaseToResult(run).Won);
+    }
+
     private static void CloseShop(GameRun run)
     {
         run.Tap("SpecialPG/btn_close");
@@ -203,11 +213,7 @@ public sealed class CaptureTests
         MakeRoom(run);
 
         // With nobody to send after it, the alarm leads to the shop.
-        run.Tap("jingbao");
-        run.Frames(3);
-        Buy(run, 1);
-        CloseShop(run);
-        Assert.True(ChaseToResult(run).Won);
+        WinWithOneOfficer(run);
         BigInteger reward = Capture.moneyNow;
 
         // The lines pay all the while, so what a tap pays is read from the single changes of the money.
@@ -295,11 +301,7 @@ public sealed class CaptureTests
         using var run = new GameRun();
         Open(run);
         AwaitRoaming(run);
-        run.Tap("jingbao");
-        run.Frames(3);
-        Buy(run, 1);
-        CloseShop(run);
-        Assert.True(ChaseToResult(run).Won);
+        WinWithOneOfficer(run);
         BigInteger reward = Capture.moneyNow;
         string shown = run.TextOf("SuccessfulCapture/Reward");
 
