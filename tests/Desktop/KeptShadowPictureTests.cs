@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace Korva.Tests.Desktop;
 
 /// <summary>
-/// What stands still, and its shadows, are kept once it has settled: the picture must not change by it, and a thing
-/// that moves afterwards must be drawn, and shade the kept ground, where it now stands, a frame later at most.
+/// What stands still, and its shadows, are kept once it has settled: the picture must not change by it, and a kept
+/// thing that moves, changes or goes afterwards must be shown as it now is in the next picture, the ground it
+/// leaves and its shadow's new place included.
 /// </summary>
 // The window library holds one window a process; the collection's fixture names the display it opens on.
 [Collection("In-process window")]
@@ -22,9 +23,12 @@ public sealed class KeptShadowPictureTests(InProcessDisplay display)
     // A bright ground is lit past full white, which the picture cannot hold: the shadow that moves over it must
     // still darken it only as much as a fresh picture does.
     [Theory]
-    [InlineData("grass")]
-    [InlineData("white")]
-    public void KeptShadowsLookAsDrawnAfreshAndFollowAMove(string ground)
+    [InlineData("grass", "the tower moves")]
+    [InlineData("white", "the tower moves")]
+    [InlineData("grass", "a crate changes shape")]
+    [InlineData("grass", "a crate goes")]
+    [InlineData("grass", "a crate is tinted")]
+    public void KeptPictureLooksAsDrawnAfreshAndFollowsAChange(string ground, string change)
     {
         var store = new ResourceStore();
         store.AddScene(SceneName, () => BuildScene(ground == "white" ? Paints.White : Paints.Grass));
@@ -32,7 +36,7 @@ public sealed class KeptShadowPictureTests(InProcessDisplay display)
         run.Launch(SceneName);
         run.Frames();
 
-        SKBitmap fresh, settled, moved;
+        SKBitmap fresh, settled, changed;
         using (Photographer photographer = display.NewPhotographer())
         {
             fresh = photographer.Take(run.Runtime);
@@ -40,51 +44,44 @@ public sealed class KeptShadowPictureTests(InProcessDisplay display)
                 photographer.Take(run.Runtime).Dispose();
             settled = photographer.Take(run.Runtime);
 
-            // The frame that finds the move draws the still shadows again and the kept picture only in the next.
-            Scene.Find("Tower")!.Position = new(-1.5f, 0, -2.5f);
+            Change(change);
             run.Frames();
-            photographer.Take(run.Runtime).Dispose();
-            moved = photographer.Take(run.Runtime);
+            changed = photographer.Take(run.Runtime);
         }
 
         using SKBitmap reference = TakeWithNewRenderer(run);
         using (fresh)
         using (settled)
-        using (moved)
+        using (changed)
         {
-            Assert.True(Differing(fresh, moved) > 100, "Moving the tower should change the picture.");
             Assert.Equal(0, Differing(fresh, settled));
+            Assert.True(Differing(settled, changed) > 100, $"The picture should change when {change}.");
 
             // The kept picture holds one depth a pixel, so the edge of a shadow that moves may fall a fraction of a
-            // pixel from where a fresh picture puts it; a shadow missing or out of place changes hundreds.
-            Assert.InRange(Differing(reference, moved), 0, 100);
+            // pixel from where a fresh picture puts it; a shadow or a thing left behind or missing changes hundreds.
+            Assert.InRange(Differing(reference, changed), 0, 100);
         }
     }
 
-    /// <summary>A thing that changes its shape where it stands, as a figure changing clothes does, must not keep the old one.</summary>
-    [Fact]
-    public void AStillThingThatChangesShapeIsDrawnAnew()
+    private static void Change(string change)
     {
-        var store = new ResourceStore();
-        store.AddScene(SceneName, () => BuildScene(Paints.Grass));
-        using var run = new GameRun(configure: options => options with { Resources = store, ScreenSize = Screen });
-        run.Launch(SceneName);
-        run.Frames();
-
-        SKBitmap changed;
-        using (Photographer photographer = display.NewPhotographer())
+        SceneObject crate = Scene.Find("Crate1")!;
+        switch (change)
         {
-            for (int picture = 0; picture <= SettlingPictures; picture++)
-                photographer.Take(run.Runtime).Dispose();
-            Scene.Find("Crate0")!.Get<MeshView>()!.Mesh = Scene.Find("Tower")!.Get<MeshView>()!.Mesh;
-            run.Frames();
-            photographer.Take(run.Runtime).Dispose();
-            changed = photographer.Take(run.Runtime);
+            case "the tower moves":
+                Scene.Find("Tower")!.Position = new(-1.5f, 0, -2.5f);
+                break;
+            case "a crate changes shape":
+                // As a figure changing clothes where it stands does.
+                crate.Get<MeshView>()!.Mesh = Scene.Find("Tower")!.Get<MeshView>()!.Mesh;
+                break;
+            case "a crate goes":
+                crate.Destroy();
+                break;
+            default:
+                crate.Get<MeshView>()!.Tint = new Colour(0.3f, 0.5f, 1);
+                break;
         }
-
-        using SKBitmap reference = TakeWithNewRenderer(run);
-        using (changed)
-            Assert.InRange(Differing(reference, changed), 0, 100);
     }
 
     private SKBitmap TakeWithNewRenderer(GameRun run)

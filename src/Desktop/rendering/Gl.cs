@@ -85,16 +85,18 @@ internal static unsafe class Gl
     }
 
     /// <summary>
-    /// Copies colour attachment <paramref name="attachment"/> and, when asked, the depths of one framebuffer into the
-    /// same attachment of another of the same size, merging samples; a depth takes one of its samples.
+    /// Copies a part of colour attachment <paramref name="attachment"/> and, when asked, of the depths of one
+    /// framebuffer into the same part and attachment of another of the same size, merging samples; a depth takes one
+    /// of its samples.
     /// </summary>
-    public static void Resolve(uint from, uint to, int width, int height, int attachment, bool withDepth)
+    public static void Resolve(uint from, uint to, PixelBox area, int attachment, bool withDepth)
     {
         BindFramebufferCall(ReadFramebuffer, from);
         BindFramebufferCall(DrawFramebuffer, to);
         ReadBufferCall(ColourAttachment0 + attachment);
         DrawBuffers(attachment);
-        BlitCall(0, 0, width, height, 0, 0, width, height, ColourBufferBit | (withDepth ? DepthBufferBit : 0), Nearest);
+        (int left, int bottom, int right, int top) = area;
+        BlitCall(left, bottom, right, top, left, bottom, right, top, ColourBufferBit | (withDepth ? DepthBufferBit : 0), Nearest);
         BindFramebufferCall(Framebuffer, 0);
     }
 

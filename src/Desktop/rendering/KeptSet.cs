@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Korva.Desktop;
 
 /// <summary>
@@ -7,20 +9,22 @@ namespace Korva.Desktop;
 /// </summary>
 internal sealed class KeptSet
 {
-    private readonly Dictionary<MeshView, (GpuMesh Shape, Matrix4x4 World, Colour Tint)> held = [];
-    private int matched;
+    private readonly Dictionary<MeshView, Held> held = [];
+    private int matched, frame;
 
     /// <summary>Whether every mesh held was seen, unchanged, since <see cref="Begin"/>: nothing has moved, changed colour or gone.</summary>
     public bool Whole => matched == held.Count;
 
     /// <summary>Starts a frame's checks.</summary>
-    public void Begin() => matched = 0;
+    public void Begin() => (matched, frame) = (0, frame + 1);
 
     /// <summary>Whether the set holds the mesh as it is now; at most once a frame for each.</summary>
     public bool Holds(MeshView view, GpuMesh shape, in Matrix4x4 world, Colour tint)
     {
-        if (!held.TryGetValue(view, out var kept) || kept.Shape != shape || kept.World != world || kept.Tint != tint)
+        ref Held kept = ref CollectionsMarshal.GetValueRefOrNullRef(held, view);
+        if (System.Runtime.CompilerServices.Unsafe.IsNullRef(ref kept) || kept.Shape != shape || kept.World != world || kept.Tint != tint)
             return false;
+        kept.Seen = frame;
         matched++;
         return true;
     }
@@ -34,8 +38,23 @@ internal sealed class KeptSet
 
     public void Add(MeshView view, GpuMesh shape, in Matrix4x4 world, Colour tint)
     {
-        held[view] = (shape, world, tint);
+        held[view] = new Held(shape, world, tint, frame);
         matched++;
+    }
+
+    /// <summary>
+    /// Lets go of every mesh held that was not seen as it was in this frame, giving the shape and place each was
+    /// drawn with, so that the picture can be mended where they stood; the set is whole again afterwards.
+    /// </summary>
+    public void TakeLost(List<(GpuMesh Shape, Matrix4x4 World)>? lost)
+    {
+        foreach ((MeshView view, Held kept) in held)
+        {
+            if (kept.Seen == frame)
+                continue;
+            lost?.Add((kept.Shape, kept.World));
+            held.Remove(view);
+        }
     }
 
     /// <summary>Holds what another set holds.</summary>
@@ -43,7 +62,9 @@ internal sealed class KeptSet
     {
         held.Clear();
         foreach (var (view, kept) in other.held)
-            held[view] = kept;
+            held[view] = kept with { Seen = kept.Seen == other.frame ? frame : frame - 1 };
         matched = other.matched;
     }
+
+    private record struct Held(GpuMesh Shape, Matrix4x4 World, Colour Tint, int Seen);
 }

@@ -32,6 +32,19 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>Makes the map of the still casters the target of drawing, and empties it.</summary>
     public void BeginStill() => Begin(stillFramebuffer);
 
+    /// <summary>
+    /// Makes a part of the map of the still casters the target of drawing, and empties it, for what casts a shadow
+    /// there to be drawn again; the rest stays as it is until the scissor test is turned off.
+    /// </summary>
+    public void MendStill(PixelBox area)
+    {
+        Rlgl.EnableFramebuffer(stillFramebuffer);
+        Rlgl.Viewport(0, 0, Size, Size);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(area.Left, area.Bottom, area.Width, area.Height);
+        Gl.Clear(Gl.DepthBufferBit);
+    }
+
     /// <summary>Makes the map of the moving casters the target of drawing, and empties it.</summary>
     public void BeginMoving() => Begin(movingFramebuffer);
 

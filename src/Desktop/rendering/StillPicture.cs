@@ -19,6 +19,9 @@ internal sealed unsafe class StillPicture : IDisposable
     private uint keptFramebuffer, colour, sun, depth;
     private Key kept;
 
+    // The part of the picture being drawn, the whole of it or a part mended.
+    private PixelBox drawing;
+
     public StillPicture()
     {
         (coverColour, coverSun, coverDepth) = (cover.Find("keptColour"), cover.Find("keptSun"), cover.Find("keptDepth"));
@@ -39,30 +42,70 @@ internal sealed unsafe class StillPicture : IDisposable
     /// </summary>
     public bool Begin(in Key key, Colour sky, uint target)
     {
-        uint colourSamples = Gl.AttachedRenderbuffer(target, Gl.ColourAttachment0, OffscreenTarget.Samples, key.Width, key.Height);
-        uint depthSamples = Gl.AttachedRenderbuffer(target, Gl.DepthAttachment, OffscreenTarget.Samples, key.Width, key.Height);
-        if (colourSamples == 0 || depthSamples == 0)
+        if (!Borrowed(target, key.Width, key.Height, out uint colourSamples, out uint depthSamples))
             return false;
         if (Width != key.Width || Height != key.Height)
             Make(key.Width, key.Height);
         kept = key;
         Lend(colourSamples, depthSamples);
-        Rlgl.EnableFramebuffer(samplesFramebuffer);
-        Gl.DrawBuffers(0, count: 2);
-        Rlgl.Viewport(0, 0, Width, Height);
-        Gl.ClearDrawBuffer(0, new Vector4(sky.R, sky.G, sky.B, sky.A));
-        Gl.ClearDrawBuffer(1, Vector4.Zero);
-        Gl.Clear(Gl.DepthBufferBit);
+        Open(new PixelBox(0, 0, Width, Height), sky);
         return true;
     }
 
-    /// <summary>Ends the drawing of the picture, merging its samples into what is kept.</summary>
+    /// <summary>
+    /// Makes one part of the kept picture the target of drawing again, cleared to the sky, for what stood in it to be
+    /// drawn anew: the rest of the picture stays as it is. False, drawing nothing, if there is nothing to mend or the
+    /// target has no samples to lend; then the picture no longer counts as showing anything, to be drawn whole.
+    /// </summary>
+    public bool BeginMend(PixelBox area, Colour sky, uint target)
+    {
+        if (area.IsEmpty)
+            return false;
+        if (Width == 0 || !Borrowed(target, Width, Height, out uint colourSamples, out uint depthSamples))
+        {
+            kept = default;
+            return false;
+        }
+
+        Lend(colourSamples, depthSamples);
+        Open(area, sky);
+        return true;
+    }
+
+    /// <summary>Ends the drawing of the picture, or of the part being mended, merging its samples into what is kept.</summary>
     public void End()
     {
         Rlgl.DrawRenderBatchActive();
-        Gl.Resolve(samplesFramebuffer, keptFramebuffer, Width, Height, 0, withDepth: true);
-        Gl.Resolve(samplesFramebuffer, keptFramebuffer, Width, Height, 1, withDepth: false);
+        Rlgl.DisableScissorTest();
+        Gl.Resolve(samplesFramebuffer, keptFramebuffer, drawing, 0, withDepth: true);
+        Gl.Resolve(samplesFramebuffer, keptFramebuffer, drawing, 1, withDepth: false);
         Lend(0, 0);
+    }
+
+    /// <summary>The samples of <paramref name="target"/> to draw the picture in, if it has them at this size.</summary>
+    private static bool Borrowed(uint target, int width, int height, out uint colourSamples, out uint depthSamples)
+    {
+        colourSamples = Gl.AttachedRenderbuffer(target, Gl.ColourAttachment0, OffscreenTarget.Samples, width, height);
+        depthSamples = Gl.AttachedRenderbuffer(target, Gl.DepthAttachment, OffscreenTarget.Samples, width, height);
+        return colourSamples != 0 && depthSamples != 0;
+    }
+
+    /// <summary>Binds the borrowed samples for drawing, and clears <paramref name="area"/> of them to the sky, no sun and the far depth.</summary>
+    private void Open(PixelBox area, Colour sky)
+    {
+        drawing = area;
+        Rlgl.EnableFramebuffer(samplesFramebuffer);
+        Gl.DrawBuffers(0, count: 2);
+        Rlgl.Viewport(0, 0, Width, Height);
+        if (area != new PixelBox(0, 0, Width, Height))
+        {
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(area.Left, area.Bottom, area.Width, area.Height);
+        }
+
+        Gl.ClearDrawBuffer(0, new Vector4(sky.R, sky.G, sky.B, sky.A));
+        Gl.ClearDrawBuffer(1, Vector4.Zero);
+        Gl.Clear(Gl.DepthBufferBit);
     }
 
     /// <summary>Attaches the target's samples that the picture is drawn in, or lets them go.</summary>

@@ -5,10 +5,11 @@ namespace Korva.Desktop;
 
 /// <summary>
 /// Draws what a camera sees of the world: every mesh in view, lit by the sun, with cast shadows. A renderer that keeps
-/// what stands still draws that part once into a picture of its own and, for as long as the view and the still part
-/// stay the same, lays that picture down in each frame and draws only what moves over it.
+/// what stands still draws that part once into a picture of its own and, for as long as the view stays the same,
+/// lays that picture down in each frame and draws only what moves over it, mending the picture where something in
+/// it has moved, changed or gone.
 /// </summary>
-internal sealed class WorldRenderer : IDisposable
+internal sealed partial class WorldRenderer : IDisposable
 {
     /// <summary>Pushes shadows' depths back a little, so that lit faces do not shade themselves.</summary>
     private const float SlopeOffset = 2.5f, ConstantOffset = 4, ShadowBias = 0.0015f;
@@ -89,21 +90,27 @@ internal sealed class WorldRenderer : IDisposable
         CopiesDrawn = solids.Count + liveSolid.Copies + seeThrough.Copies;
         Clock?.Mark("gather");
 
-        // The still shadows are drawn again when the sun's view changes or something in them has moved or gone, and
-        // now and then to take in what has come to stand still since.
         (framesSinceMap, framesSincePicture) = (framesSinceMap + 1, framesSincePicture + 1);
-        bool redrawMap = keptLight != light || !mapHolds.Whole || Rekept(newlyStillCasters, mapTriangles, framesSinceMap);
-
-        // The still part is kept once the camera has held still for a frame: while it moves, every frame is new. It
-        // is drawn again when something in it, or in the still shadows it was drawn with, has moved or gone, but not
-        // in a frame that draws the still shadows again, so that no frame pays for both: the kept picture stands for
-        // a frame longer, which no eye sees, and is drawn in the next frame whatever that frame draws.
         Colour sky = camera.Background;
         var key = new StillPicture.Key(viewProjection, light, (int)pixels.X, (int)pixels.Y, sky);
         bool held = lastView == (viewProjection, light, pixels);
         lastView = (viewProjection, light, pixels);
         bool keeps = still is not null && Matrix4x4.Invert(viewProjection, out clipToWorld);
         bool shown = keeps && still!.Shows(key);
+
+        // Where a thing that the kept picture and still map hold has moved, changed or gone, they are mended where it
+        // stood, and it is drawn with what moves from then on.
+        bool mend = shown && TakeLost(light);
+
+        // The still shadows are drawn again when the sun's view changes or something in them has moved or gone, and
+        // now and then to take in what has come to stand still since.
+        bool redrawMap = keptLight != light || !mapHolds.Whole || Rekept(newlyStillCasters, mapTriangles, framesSinceMap);
+
+        // The still part is kept once the camera has held still for a frame: while it moves, every frame is new. It
+        // is drawn again when something in it, or in the still shadows it was drawn with, has moved or gone and it
+        // cannot be mended, but not in a frame that draws the still shadows again, so that no frame pays for both:
+        // the kept picture stands for a frame longer, which no eye sees, and is drawn in the next frame whatever that
+        // frame draws.
         bool stale = !shown || !pictureHolds.Whole || !pictureMapHolds.Whole || Rekept(newlyStillSolids, pictureTriangles, framesSincePicture);
         bool wanted = keeps && stale && (shown || held);
         bool redrawPicture = wanted && (!redrawMap || pictureWaited);
@@ -118,6 +125,8 @@ internal sealed class WorldRenderer : IDisposable
             DrawStillPicture(viewProjection, light);
         else if (redrawPicture)
             mode = Mode.Direct;
+        else if (mend)
+            Mend(viewProjection, light, pixels, sky, target);
 
         DrawMovingShadows(light, redrawMap, mode);
         Clock?.Mark("shadow_map");
@@ -171,7 +180,7 @@ internal sealed class WorldRenderer : IDisposable
         }
 
         pictureMapHolds.CopyFrom(mapHolds);
-        (framesSincePicture, pictureTriangles) = (0, keptSolid.Triangles);
+        (framesSincePicture, pictureTriangles, mapSincePicture) = (0, keptSolid.Triangles, false);
         Rlgl.DisableColorBlend();
         DrawSolid(keptLit, keptSolid, viewProjection, light);
         Rlgl.EnableColorBlend();
@@ -301,7 +310,7 @@ internal sealed class WorldRenderer : IDisposable
 
         shadows.BeginStill();
         stillCasters.Draw(Clock);
-        (keptLight, framesSinceMap, mapTriangles) = (light, 0, stillCasters.Triangles);
+        (keptLight, framesSinceMap, mapTriangles, mapSincePicture) = (light, 0, stillCasters.Triangles, true);
         Gl.Disable(Gl.PolygonOffsetFill);
         Clock?.Mark("shadow_still");
     }
