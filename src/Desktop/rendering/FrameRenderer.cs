@@ -51,9 +51,15 @@ internal sealed class FrameRenderer : IDisposable
         Raylib.BeginDrawing();
         target.Begin();
         DrawWorld(pixels);
+
+        // The 2D layer is painted while the world's picture is still being filled in on other threads: merging its
+        // samples waits for them.
+        Rlgl.DrawRenderBatchActive();
+        Gl.Flush();
+        overlay.Update(Painter, Clock);
         target.EndIntoWindow();
         Clock?.Mark("resolve");
-        DrawLayer(pixels);
+        LayOverlay(pixels);
         Raylib.EndDrawing();
         Clock?.Mark("swap");
     }
@@ -130,9 +136,15 @@ internal sealed class FrameRenderer : IDisposable
 
     private void DrawLayer(Vector2 pixels)
     {
+        overlay.Update(Painter, Clock);
+        LayOverlay(pixels);
+    }
+
+    /// <summary>Lays the 2D layer, painted and sent, over the target that is bound.</summary>
+    private void LayOverlay(Vector2 pixels)
+    {
         Rlgl.DisableDepthTest();
         Rlgl.Viewport(0, 0, (int)pixels.X, (int)pixels.Y);
-        overlay.Update(Painter, Clock);
         overlay.Draw();
         Clock?.Mark("overlay_draw");
     }

@@ -33,6 +33,7 @@ internal static unsafe class Gl
     private static readonly delegate* unmanaged<float, float, void> PolygonOffsetCall = (delegate* unmanaged<float, float, void>)Function("glPolygonOffset");
     private static readonly delegate* unmanaged<int, uint, void> BindTextureCall = (delegate* unmanaged<int, uint, void>)Function("glBindTexture");
     private static readonly delegate* unmanaged<void> FinishCall = (delegate* unmanaged<void>)Function("glFinish");
+    private static readonly delegate* unmanaged<void> FlushCall = (delegate* unmanaged<void>)Function("glFlush");
     private static readonly delegate* unmanaged<int, void> ActiveTextureCall = (delegate* unmanaged<int, void>)Function("glActiveTexture");
 
     private static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffersCall = (delegate* unmanaged<int, uint*, void>)Function("glGenRenderbuffers");
@@ -179,6 +180,9 @@ internal static unsafe class Gl
 
     /// <summary>Waits until the card has done everything it was given.</summary>
     public static void Finish() => FinishCall();
+
+    /// <summary>Sends what has been drawn on to be filled in, without waiting for it.</summary>
+    public static void Flush() => FlushCall();
 
     public static void ActiveTexture(int unit) => ActiveTextureCall(0x84C0 + unit);
 
