@@ -18,7 +18,16 @@ public sealed class KeptShadowPictureTests(InProcessDisplay display)
     /// <summary>Pictures to draw before everything counts as settled and is kept.</summary>
     private const int SettlingPictures = 45;
 
-    private static readonly Vector2 Screen = new(240, 240);
+    private static readonly Vector2 Screen = new(240, 240), PrisonWindow = new(540, 1080);
+
+    /// <summary>Game seconds for the largest prison to fill up, checks of its picture, and frames drawn between them.</summary>
+    private const int PrisonFillSeconds = 900, PrisonChecks = 30, FramesBetweenChecks = 10;
+
+    /// <summary>
+    /// How far apart two pixels' colours may be, summed over red, green and blue, before they count as differing in
+    /// the prison's pictures: the soft edges of moving shadows differ by less.
+    /// </summary>
+    private const int AreaLevels = 30;
 
     // A bright ground is lit past full white, which the picture cannot hold: the shadow that moves over it must
     // still darken it only as much as a fresh picture does.
@@ -63,6 +72,39 @@ public sealed class KeptShadowPictureTests(InProcessDisplay display)
         }
     }
 
+    /// <summary>
+    /// The largest prison at work, where locker doors open, clerks come and go and people stop and start all the
+    /// time: whatever the kept picture has been through, it shows what a fresh picture shows.
+    /// </summary>
+    [Fact]
+    public void TheLargestPrisonAtWorkLooksAsDrawnAfresh()
+    {
+        using GameRun run = LargestPrison.Open(options => options with { ScreenSize = PrisonWindow });
+        run.Seconds(PrisonFillSeconds);
+        BenchView.ZoomOutOverBusiest(run);
+
+        using Photographer photographer = display.NewPhotographer();
+        for (int check = 0; check < PrisonChecks; check++)
+        {
+            for (int frame = 0; frame < FramesBetweenChecks; frame++)
+            {
+                run.Frames(1);
+                photographer.Take(run.Runtime).Dispose();
+            }
+
+            // Only the world is compared: the head-up display is hidden for the two pictures, between frames.
+            run.Frames(1);
+            SceneObject display2D = Scene.Find("Canvas")!.Hide();
+            using SKBitmap kept = photographer.Take(run.Runtime);
+            using SKBitmap reference = TakeWithNewRenderer(run);
+            display2D.Show();
+
+            // A door left behind or a shadow not moved differs over dozens of pixels; shifted edges over none.
+            int differing = InsideDiffering(reference, kept, AreaLevels);
+            Assert.True(differing <= 5, $"After {(check + 1) * (FramesBetweenChecks + 1)} frames {differing} pixels of the kept picture differ from a fresh one.");
+        }
+    }
+
     private static void Change(string change)
     {
         SceneObject crate = Scene.Find("Crate1")!;
@@ -101,6 +143,42 @@ public sealed class KeptShadowPictureTests(InProcessDisplay display)
                 SKColor p = a.GetPixel(x, y), q = b.GetPixel(x, y);
                 if (Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue) > 6)
                     count++;
+            }
+        }
+
+        return count;
+    }
+
+    /// <summary>
+    /// Pixels that differ by more than <paramref name="levels"/>, as do all eight around them: a thing or a shadow
+    /// drawn where it is not, or missing, differs over an area, where the edges that one depth a pixel may shift by
+    /// a fraction of a pixel differ along lines a pixel wide.
+    /// </summary>
+    private static int InsideDiffering(SKBitmap a, SKBitmap b, int levels)
+    {
+        bool[,] differs = new bool[a.Width, a.Height];
+        for (int y = 0; y < a.Height; y++)
+        {
+            for (int x = 0; x < a.Width; x++)
+            {
+                SKColor p = a.GetPixel(x, y), q = b.GetPixel(x, y);
+                differs[x, y] = Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue) > levels;
+            }
+        }
+
+        int count = 0;
+        for (int y = 1; y < a.Height - 1; y++)
+        {
+            for (int x = 1; x < a.Width - 1; x++)
+            {
+                bool inside = true;
+                for (int dy = -1; dy <= 1 && inside; dy++)
+                {
+                    for (int dx = -1; dx <= 1 && inside; dx++)
+                        inside = differs[x + dx, y + dy];
+                }
+
+                count += inside ? 1 : 0;
             }
         }
 

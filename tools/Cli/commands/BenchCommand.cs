@@ -61,7 +61,8 @@ internal sealed class BenchCommand : ICommand
 
         using (window)
         {
-            BenchView.ZoomOutOverBusiest(run);
+            Vector3 place = BenchView.ZoomOutOverBusiest(run);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"camera: {place.X:0} {place.Z:0} size {Camera.Main!.Size:0}"));
             Windowed(run, window);
             if (arguments.Word(0) is { } picture)
             {

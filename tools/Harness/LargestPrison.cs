@@ -1,12 +1,12 @@
 using System.Globalization;
 
-namespace Korva.Cli;
+namespace Korva.Harness;
 
 /// <summary>
 /// The largest prison the game allows, open and running: every line built with all its benches or stations at the top
 /// tier of models, six gates, the top cell level (room for 192) and the top security level.
 /// </summary>
-internal static class LargestPrison
+public static class LargestPrison
 {
     private const int TopTier = 499, LastRenovation = 5;
 

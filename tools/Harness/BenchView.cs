@@ -1,12 +1,13 @@
-namespace Korva.Cli;
+namespace Korva.Harness;
 
 /// <summary>Points the play camera at the part of the site with the most to draw, zoomed out as far as the player can.</summary>
-internal static class BenchView
+public static class BenchView
 {
     /// <summary>World units between the places tried.</summary>
     private const float Step = 5;
 
-    public static void ZoomOutOverBusiest(GameRun run)
+    /// <summary>Moves the camera there and gives the place, in world units.</summary>
+    public static Vector3 ZoomOutOverBusiest(GameRun run)
     {
         CameraCtrl control = CameraCtrl.Instance ?? throw new InvalidOperationException("The scene has no play camera.");
         Camera camera = control.m_Camera;
@@ -30,7 +31,7 @@ internal static class BenchView
         control.CameraOffset = best.Place;
         camera.Object.Position = best.Place;
         run.Frames(1);
-        Console.WriteLine($"camera: {best.Place.X:0} {best.Place.Z:0} size {camera.Size:0}");
+        return best.Place;
     }
 
     /// <summary>Triangles of the meshes whose middles are on the screen: a cheap measure of what a place costs to draw.</summary>
