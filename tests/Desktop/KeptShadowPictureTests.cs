@@ -37,6 +37,7 @@ public sealed class KeptShadowPictureTests(InProcessDisplay display)
     [InlineData("grass", "a crate changes shape")]
     [InlineData("grass", "a crate goes")]
     [InlineData("grass", "a crate is tinted")]
+    [InlineData("grass", "a crate off the middle goes")]
     public void KeptPictureLooksAsDrawnAfreshAndFollowsAChange(string ground, string change)
     {
         var store = new ResourceStore();
@@ -70,6 +71,34 @@ public sealed class KeptShadowPictureTests(InProcessDisplay display)
             // pixel from where a fresh picture puts it; a shadow or a thing left behind or missing changes hundreds.
             Assert.InRange(Differing(reference, changed), 0, 100);
         }
+    }
+
+    /// <summary>
+    /// On a wide window a texel of the shadow map covers several pixels, and a shadow's soft edge reaches as many past
+    /// its caster: a kept caster that goes must take all of that edge with it.
+    /// </summary>
+    [Fact]
+    public void ACasterThatGoesTakesAllOfItsSoftEdgeOnAWidePicture()
+    {
+        var store = new ResourceStore();
+        store.AddScene(SceneName, BuildWideScene);
+        using var run = new GameRun(configure: options => options with { Resources = store, ScreenSize = new(9000, 300) });
+        run.Launch(SceneName);
+        run.Frames();
+
+        SKBitmap changed;
+        using (Photographer photographer = display.NewPhotographer())
+        {
+            for (int picture = 0; picture <= SettlingPictures; picture++)
+                photographer.Take(run.Runtime).Dispose();
+            Scene.Find("Crate")!.Destroy();
+            run.Frames();
+            changed = photographer.Take(run.Runtime);
+        }
+
+        using SKBitmap reference = TakeWithNewRenderer(run);
+        using (changed)
+            Assert.Equal(0, Differing(reference, changed));
     }
 
     /// <summary>
@@ -119,6 +148,9 @@ public sealed class KeptShadowPictureTests(InProcessDisplay display)
                 break;
             case "a crate goes":
                 crate.Destroy();
+                break;
+            case "a crate off the middle goes":
+                Scene.Find("Aside")!.Destroy();
                 break;
             default:
                 crate.Get<MeshView>()!.Tint = new Colour(0.3f, 0.5f, 1);
@@ -185,6 +217,16 @@ public sealed class KeptShadowPictureTests(InProcessDisplay display)
         return count;
     }
 
+    /// <summary>A crate seen with the sun ahead and the camera square to the sun, so that its shadow's sides run straight down the picture.</summary>
+    private static void BuildWideScene()
+    {
+        var camera = new SceneObject("Camera") { Tag = Camera.MainTag, Position = new(0, 60, -79) };
+        camera.LookAt(new(0, 0, 1));
+        camera.Add(new Camera { Size = 5, Background = 0x9FD6F2 });
+        new SceneObject("Ground").Draw(shape => shape.Slab(new(0, -0.2f, 0), new(40, 0.2f, 40), Paints.Grass, bevel: 0));
+        new SceneObject("Crate") { Position = new(0, 0, 1) }.Draw(shape => shape.Block(default, new(0.7f, 1.5f, 0.7f), Paints.Yellow, 0.05f));
+    }
+
     private static void BuildScene(Colour ground)
     {
         new SceneObject("Camera") { Tag = Camera.MainTag, Position = new(-74.9f, 71, 62.8f), Rotation = Angles.Euler(36, -230, 0) }
@@ -199,5 +241,8 @@ public sealed class KeptShadowPictureTests(InProcessDisplay display)
         }
 
         new SceneObject("Tower") { Position = new(0.5f, 0, 2.5f) }.Draw(shape => shape.Block(default, new(0.6f, 3, 0.6f), Paints.Red));
+
+        // Far above the picture's middle row, where a part mended upside down would miss it.
+        new SceneObject("Aside") { Position = new(3.5f, 0, -1.9f) }.Draw(shape => shape.Block(default, new(0.7f, 0.7f, 0.7f), Paints.Yellow, 0.05f));
     }
 }

@@ -13,6 +13,9 @@ internal sealed partial class WorldRenderer
     /// <summary>Pixels or texels about each part mended, for the edges that the samples and the soft shadows blur.</summary>
     private const int MendMargin = 3;
 
+    /// <summary>Texels of the shadow map that a shadow's soft edge may reach past its caster: two looks half a texel apart, each blending a texel about it.</summary>
+    private const float SoftEdgeTexels = 2;
+
     private readonly List<(GpuMesh Shape, Matrix4x4 World)> lostSolids = [], lostCasters = [];
 
     // Whether the still map was drawn again after the kept picture, which then no longer shows the map's shadows.
@@ -42,12 +45,18 @@ internal sealed partial class WorldRenderer
     private void Mend(in Matrix4x4 viewProjection, in Matrix4x4 light, Vector2 pixels, Colour sky, uint target)
     {
         var texels = new Vector2(shadows.Size);
+
+        // A shadow's soft edge reaches past its caster by up to two texels of the map, which on a wide window are
+        // wider than the margin in pixels.
+        float texel = 2f / shadows.Size / MathF.Min(new Vector3(light.M11, light.M21, light.M31).Length(), new Vector3(light.M12, light.M22, light.M32).Length());
+        var softEdge = new Vector3(SoftEdgeTexels * texel);
         PixelBox mapArea = PixelBox.Empty, pictureArea = PixelBox.Empty;
         foreach ((GpuMesh shape, Matrix4x4 world) in CollectionsMarshal.AsSpan(lostCasters))
         {
             Bounds bounds = shape.Bounds.Transformed(world);
             mapArea = mapArea.With(PixelBox.Of(bounds, light, texels, MendMargin));
-            pictureArea = pictureArea.With(PixelBox.Of(WithShadow(bounds), viewProjection, pixels, MendMargin));
+            var shaded = new Bounds(bounds.Min - softEdge, bounds.Max + softEdge);
+            pictureArea = pictureArea.With(PixelBox.Of(WithShadow(shaded), viewProjection, pixels, MendMargin));
         }
 
         foreach ((GpuMesh shape, Matrix4x4 world) in CollectionsMarshal.AsSpan(lostSolids))
