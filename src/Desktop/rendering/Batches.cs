@@ -7,6 +7,13 @@ namespace Korva.Desktop;
 /// </summary>
 internal sealed class Batches(bool tallestFirst = false)
 {
+    /// <summary>
+    /// Triangles sent between flushes. The software driver fills in nothing until what it was given is flushed: sent
+    /// in parts, the first are filled in on its threads while the rest are still being set up on this one. Smaller
+    /// parts cost more in flushing than they gain.
+    /// </summary>
+    private const int TrianglesPerFlush = 6000;
+
     private readonly Dictionary<GpuMesh, Batch> byMesh = [];
     private readonly List<Batch> used = [];
 
@@ -69,10 +76,17 @@ internal sealed class Batches(bool tallestFirst = false)
         // Meshes of one height keep the order they came in, so that a mark laid level with a floor still shows.
         if (tallestFirst)
             used.Sort(TallestFirst);
+        int sent = 0;
         foreach (Batch batch in used)
         {
             batch.Mesh.Draw(batch.Data, batch.Count);
             clock?.Counted(batch.Mesh.Triangles * batch.Count);
+            sent += batch.Mesh.Triangles * batch.Count;
+            if (sent >= TrianglesPerFlush)
+            {
+                Gl.Flush();
+                sent = 0;
+            }
         }
     }
 

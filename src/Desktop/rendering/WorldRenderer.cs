@@ -140,7 +140,9 @@ internal sealed partial class WorldRenderer : IDisposable
         }
         else
         {
+            // Laid on the driver's threads while what moves is set up.
             still!.Lay(clipToWorld, light, shadows.MovingDepth, shadows.Size, ShadowBias);
+            Gl.Flush();
             Clock?.Mark("still_laid");
         }
 
