@@ -31,8 +31,8 @@ public static class Anatomy
     }).Softened(HeadCentre, 0.45f));
 
     /// <summary>
-    /// A coarse ball filling the box around a part, to throw its shadow: a face's features and a hat's trim are lost
-    /// in a shadow a few pixels across, and a head has more triangles than the rest of the body.
+    /// A coarse ball filling the box around a part, to throw its shadow: a face's features, a hat's trim and the cut
+    /// of a shirt are lost in a shadow a few pixels across, and a head or a torso has more triangles than a limb.
     /// </summary>
     internal static Mesh ShadowOf(Mesh part) => new(() =>
     {

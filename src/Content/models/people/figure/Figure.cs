@@ -8,7 +8,7 @@ public sealed class Figure
 {
     private const float Reach = 2.5f;
 
-    private readonly Mesh head, headShadow;
+    private readonly Mesh head, headShadow, torsoShadow;
     private readonly Mesh[] clothed;
     private readonly Dictionary<Outfit, Mesh[]> changes;
 
@@ -18,6 +18,9 @@ public sealed class Figure
         head = Anatomy.Head(look);
         headShadow = Anatomy.ShadowOf(head);
         clothed = Tailor(look.Clothes);
+
+        // Every outfit of one figure fills about the same box, so one ball throws the torso's shadow in all of them.
+        torsoShadow = Anatomy.ShadowOf(clothed[0]);
         changes = look.Changes.ToDictionary(change => change.Key, change => Tailor(change.Value));
         changes.TryAdd(Outfits.Own, clothed);
     }
@@ -64,6 +67,8 @@ public sealed class Figure
             rightArm.AddChild("Hand", new(0, -Anatomy.ArmLength, 0)), whole.AddChild("Loose"));
 
         SceneObject[] dressed = [body, leftArm, rightArm, leftLeg, rightLeg];
-        return (rig, [.. dressed.Select((part, i) => part.Add(new MeshView(meshes[i])))]);
+        MeshView[] parts = [.. dressed.Select((part, i) => part.Add(new MeshView(meshes[i])))];
+        parts[0].ShadowMesh = torsoShadow;
+        return (rig, parts);
     }
 }
