@@ -4,7 +4,8 @@ namespace Korva.Desktop;
 
 /// <summary>
 /// A real window drawn by the game's own renderer as fast as it will go, with no frame cap: for measuring how long
-/// frames take. Times are the caller's to take; each draw returns once the picture is on the window.
+/// frames take. Times are the caller's to take; as in the game, each draw shows the frame drawn before it, so the
+/// time of one draw is the time from one frame shown to the next.
 /// </summary>
 public sealed class BenchWindow : IDisposable
 {
@@ -46,6 +47,9 @@ public sealed class BenchWindow : IDisposable
         runtime.MakeCurrent();
         renderer.Draw(runtime);
     }
+
+    /// <summary>Shows the frame last drawn, if it is not shown yet, once the driver has filled it in.</summary>
+    public void Show() => renderer.Show();
 
     /// <summary>The runtime's current frame drawn as in the window, as an image, top row first.</summary>
     public SKBitmap Picture(Runtime runtime)

@@ -44,8 +44,7 @@ internal sealed class DesktopGame(Runtime runtime, FrameRenderer renderer, QuitS
             runtime.Step(now - last);
             last = now;
             speakers.Update();
-            renderer.Draw(runtime);
-            if (!shown)
+            if (renderer.Draw(runtime) && !shown)
                 ReportFirstPicture();
             closeAsked |= GameWindow.CloseAsked;
             due = WaitForFrame(due);

@@ -34,6 +34,9 @@ public sealed class CanvasPainter : IDisposable
     /// <summary>As large as the window, top row first, with premultiplied opacity. A resize replaces it.</summary>
     public SKBitmap Bitmap { get; private set; } = new();
 
+    /// <summary>The rectangles that the last <see cref="Paint"/> changed, in pixels from the top left.</summary>
+    public ReadOnlySpan<SKRectI> Changed => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(dirty.Rectangles);
+
     /// <summary>Brings the bitmap up to date and gives the rectangles that changed, in pixels from the top left.</summary>
     public ReadOnlySpan<SKRectI> Paint()
     {

@@ -20,6 +20,11 @@ internal sealed class FrameRenderer : IDisposable
     private OffscreenTarget? windowWorld;
     private OverlayTexture? blank;
 
+    // The target that holds a frame drawn and not yet shown, and its size.
+    private OffscreenTarget? waiting;
+    private Vector2 waitingPixels;
+    private bool merged;
+
     public FrameRenderer(CanvasPainter painter)
     {
         Painter = painter;
@@ -40,36 +45,85 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>The copies of meshes in the last picture of the main camera.</summary>
     public int CopiesDrawn => world.CopiesDrawn;
 
-    /// <summary>Draws the current runtime's frame into the window.</summary>
-    public void Draw(Runtime runtime)
+    /// <summary>
+    /// Draws the current runtime's frame, and shows the frame drawn before it. What needs no drawing (posing, finding
+    /// what is in view, painting the 2D layer) is done first, while the driver's threads still fill in that frame; the
+    /// new one is left for them to fill in, to be merged into the window and shown by the next call or by
+    /// <see cref="Show"/>. True if a frame was shown.
+    /// </summary>
+    public bool Draw(Runtime runtime)
     {
         Vector2 pixels = GameWindow.Pixels;
         Clock?.Start();
-        Prepare(runtime, pixels);
+        Camera? main = Camera.Main;
+        PoseInView(runtime, main, pixels);
+        world.FindStages();
         Clock?.Mark("pose");
+        if (main is not null)
+            world.Gather(main, pixels, withSpecks: true);
+        Merge();
+
+        // The line previews in this painting are the ones drawn with the frame before, a frame old.
+        Painter.Paint();
+        Clock?.Mark("overlay_paint");
+        bool shown = Show();
+        Clock?.Mark("swap");
+
+        cameras.Draw();
         OffscreenTarget target = WindowWorld(pixels);
         Raylib.BeginDrawing();
         target.Begin();
-        DrawWorld(pixels);
+        if (main is null)
+        {
+            Raylib.ClearBackground(Color.Black);
+        }
+        else
+        {
+            world.DrawGathered(main, pixels);
+            DrawSigns(main, pixels);
+        }
 
-        // The 2D layer is painted while the world's picture is still being filled in on other threads: merging its
-        // samples waits for them.
+        overlay.Send(Painter, Clock);
         Rlgl.DrawRenderBatchActive();
         Gl.Flush();
-        overlay.Update(Painter, Clock);
-        target.EndIntoWindow();
-        Clock?.Mark("resolve");
-        LayOverlay(pixels);
-        Raylib.EndDrawing();
-        Clock?.Mark("swap");
+        (waiting, waitingPixels) = (target, pixels);
+        return shown;
     }
 
     /// <summary>
-    /// Draws a frame with nothing in it into the window, at the cost of a frame and no more: the world's picture is
-    /// cleared and merged into the window as usual, and a blank layer as large as the window laid over it.
+    /// Merges the frame that is drawn and not yet shown into the window, lays its 2D layer over it and shows it, once
+    /// the driver has filled it in; true if there was one.
+    /// </summary>
+    public bool Show()
+    {
+        Merge();
+        if (!merged)
+            return false;
+        Raylib.EndDrawing();
+        merged = false;
+        return true;
+    }
+
+    /// <summary>Merges the frame that is drawn and not yet shown into the window, and lays its 2D layer over it.</summary>
+    private void Merge()
+    {
+        if (waiting is null)
+            return;
+        waiting.EndIntoWindow();
+        Clock?.Mark("resolve");
+        LayOverlay(waitingPixels);
+        Rlgl.DrawRenderBatchActive();
+        Gl.Flush();
+        (waiting, merged) = (null, true);
+    }
+
+    /// <summary>
+    /// Draws a frame with nothing in it into the window and shows it, at the cost of a frame and no more: the world's
+    /// picture is cleared and merged into the window as usual, and a blank layer as large as the window laid over it.
     /// </summary>
     public void DrawEmpty()
     {
+        Show();
         Vector2 pixels = GameWindow.Pixels;
         OffscreenTarget target = WindowWorld(pixels);
         Raylib.BeginDrawing();
@@ -96,6 +150,7 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Draws the current runtime's frame into an image of the runtime's screen size, away from the window.</summary>
     public SKBitmap Picture(Runtime runtime)
     {
+        Show();
         Vector2 pixels = Vector2.Max(runtime.ScreenSize, Vector2.One);
         Prepare(runtime, pixels);
         using var target = new OffscreenTarget((int)pixels.X, (int)pixels.Y);
@@ -130,6 +185,11 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         world.Draw(main, pixels, withSpecks: true);
+        DrawSigns(main, pixels);
+    }
+
+    private void DrawSigns(Camera main, Vector2 pixels)
+    {
         signs.Draw(main, pixels, world.ViewProjection, stageOf);
         Clock?.Mark("signs");
     }

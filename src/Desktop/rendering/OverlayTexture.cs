@@ -16,8 +16,18 @@ internal sealed unsafe class OverlayTexture : IDisposable
     /// <summary>Paints the layer and brings the texture up to date.</summary>
     public void Update(CanvasPainter painter, PassClock? clock)
     {
-        ReadOnlySpan<SKRectI> changed = painter.Paint();
+        painter.Paint();
         clock?.Mark("overlay_paint");
+        Send(painter, clock);
+    }
+
+    /// <summary>
+    /// Sends what the painter changed in its last painting to the texture. The painting draws nothing on the card, so
+    /// it can be done while the driver still fills in the frame before; the texture is sent once that frame is shown.
+    /// </summary>
+    public void Send(CanvasPainter painter, PassClock? clock)
+    {
+        ReadOnlySpan<SKRectI> changed = painter.Changed;
         SKBitmap bitmap = painter.Bitmap;
         if (texture.Width != bitmap.Width || texture.Height != bitmap.Height)
         {

@@ -38,7 +38,7 @@ internal sealed partial class WorldRenderer : IDisposable
     private readonly StillPicture? still;
     private int framesSinceMap, framesSincePicture;
     private bool pictureWaited;
-    private Matrix4x4 clipToWorld;
+    private Matrix4x4 clipToWorld, gatheredLight;
 
     // Triangles held by the kept picture and map, and those that have come to stand still in this frame's view since.
     private int pictureTriangles, mapTriangles, newlyStillSolids, newlyStillCasters;
@@ -84,12 +84,27 @@ internal sealed partial class WorldRenderer : IDisposable
     /// <summary>Draws into the target that is bound, which is <paramref name="pixels"/> large, covering all of it.</summary>
     public void Draw(Camera camera, Vector2 pixels, bool withSpecks)
     {
+        Gather(camera, pixels, withSpecks);
+        DrawGathered(camera, pixels);
+    }
+
+    /// <summary>
+    /// Finds what a camera sees, and what throws a shadow into its view, for <see cref="DrawGathered"/>. It draws
+    /// nothing, so it can be done while the driver still fills in the frame before.
+    /// </summary>
+    public void Gather(Camera camera, Vector2 pixels, bool withSpecks)
+    {
         Matrix4x4 viewProjection = ViewProjection = camera.View * Projection.Of(camera, pixels);
-        Matrix4x4 light = shadows.Fit(viewProjection, Vector3.Transform(Vector3.UnitX, camera.Object.Rotation));
-        Gather(camera.Stage, new ViewVolume(viewProjection), new ViewVolume(light), withSpecks);
+        gatheredLight = shadows.Fit(viewProjection, Vector3.Transform(Vector3.UnitX, camera.Object.Rotation));
+        GatherMeshes(camera.Stage, new ViewVolume(viewProjection), new ViewVolume(gatheredLight), withSpecks);
         CopiesDrawn = solids.Count + liveSolid.Copies + seeThrough.Copies;
         Clock?.Mark("gather");
+    }
 
+    /// <summary>Draws what <see cref="Gather"/> found for the camera into the target that is bound, which is <paramref name="pixels"/> large, covering all of it.</summary>
+    public void DrawGathered(Camera camera, Vector2 pixels)
+    {
+        (Matrix4x4 viewProjection, Matrix4x4 light) = (ViewProjection, gatheredLight);
         (framesSinceMap, framesSincePicture) = (framesSinceMap + 1, framesSincePicture + 1);
         Colour sky = camera.Background;
         var key = new StillPicture.Key(viewProjection, light, (int)pixels.X, (int)pixels.Y, sky);
@@ -190,7 +205,7 @@ internal sealed partial class WorldRenderer : IDisposable
         Clock?.Mark("still_picture");
     }
 
-    private void Gather(SceneObject? stage, ViewVolume view, ViewVolume sunView, bool withSpecks)
+    private void GatherMeshes(SceneObject? stage, ViewVolume view, ViewVolume sunView, bool withSpecks)
     {
         solids.Clear();
         casting.Clear();

@@ -68,6 +68,7 @@ internal static class BenchStart
         run.Launch(SceneNames.Main);
         run.Frames(1);
         window.Draw(run.Runtime);
+        window.Show();
         return watch.Elapsed.TotalSeconds;
     }
 }
