@@ -40,6 +40,13 @@ public static class Anatomy
         return Shape.Build(shape => shape.Ball(box.Centre, box.Size * 0.55f, Paints.Ink, sides: 6));
     });
 
+    /// <summary>A box around a limb, to throw its shadow: a shadow a few pixels wide shows nothing of its roundness.</summary>
+    internal static Mesh LimbShadowOf(Mesh limb) => new(() =>
+    {
+        Bounds box = limb.Data.Bounds;
+        return Shape.Build(shape => shape.Box(box.Centre, box.Size, Paints.Ink));
+    });
+
     internal static Mesh Torso(FigureLook look, Clothes clothes) => new(() => Shape.Build(shape =>
     {
         using (shape.At(default, Quaternion.Identity, new(look.Physique.Girth, 1, look.Physique.Girth)))

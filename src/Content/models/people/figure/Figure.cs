@@ -8,8 +8,8 @@ public sealed class Figure
 {
     private const float Reach = 2.5f;
 
-    private readonly Mesh head, headShadow, torsoShadow;
-    private readonly Mesh[] clothed;
+    private readonly Mesh head, headShadow;
+    private readonly Mesh[] clothed, shadows;
     private readonly Dictionary<Outfit, Mesh[]> changes;
 
     public Figure(FigureLook look)
@@ -19,8 +19,8 @@ public sealed class Figure
         headShadow = Anatomy.ShadowOf(head);
         clothed = Tailor(look.Clothes);
 
-        // Every outfit of one figure fills about the same box, so one ball throws the torso's shadow in all of them.
-        torsoShadow = Anatomy.ShadowOf(clothed[0]);
+        // Every outfit of one figure fills about the same boxes, so one shape throws each part's shadow in all of them.
+        shadows = [Anatomy.ShadowOf(clothed[0]), .. clothed[1..].Select(Anatomy.LimbShadowOf)];
         changes = look.Changes.ToDictionary(change => change.Key, change => Tailor(change.Value));
         changes.TryAdd(Outfits.Own, clothed);
     }
@@ -67,8 +67,6 @@ public sealed class Figure
             rightArm.AddChild("Hand", new(0, -Anatomy.ArmLength, 0)), whole.AddChild("Loose"));
 
         SceneObject[] dressed = [body, leftArm, rightArm, leftLeg, rightLeg];
-        MeshView[] parts = [.. dressed.Select((part, i) => part.Add(new MeshView(meshes[i])))];
-        parts[0].ShadowMesh = torsoShadow;
-        return (rig, parts);
+        return (rig, [.. dressed.Select((part, i) => part.Add(new MeshView(meshes[i]) { ShadowMesh = shadows[i] }))]);
     }
 }
