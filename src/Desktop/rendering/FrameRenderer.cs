@@ -14,6 +14,11 @@ internal sealed class FrameRenderer : IDisposable
     private readonly PictureCameras cameras = new();
     private readonly SignRenderer signs;
     private readonly Func<SceneObject, SceneObject?> stageOf;
+    private readonly Action placeSigns;
+
+    // The camera and size of the frame whose signs are placed while its shadows are filled in.
+    private Camera? signCamera;
+    private Vector2 signPixels;
 
     // The world is drawn with four samples a pixel here, and the 2D layer after, on the window's single sample,
     // which costs a quarter as much to cover.
@@ -30,6 +35,7 @@ internal sealed class FrameRenderer : IDisposable
         Painter = painter;
         signs = new SignRenderer(painter);
         stageOf = world.StageOf;
+        placeSigns = PlaceSigns;
         painter.CameraPicture = cameras.PictureOf;
     }
 
@@ -79,8 +85,10 @@ internal sealed class FrameRenderer : IDisposable
         }
         else
         {
-            world.DrawGathered(main, pixels);
-            DrawSigns(main, pixels);
+            (signCamera, signPixels) = (main, pixels);
+            world.DrawGathered(main, pixels, placeSigns);
+            signs.Draw();
+            Clock?.Mark("signs");
         }
 
         overlay.Send(Painter, Clock);
@@ -186,6 +194,12 @@ internal sealed class FrameRenderer : IDisposable
 
         world.Draw(main, pixels, withSpecks: true);
         DrawSigns(main, pixels);
+    }
+
+    private void PlaceSigns()
+    {
+        signs.Place(signCamera!, signPixels, world.ViewProjection, stageOf);
+        Clock?.Mark("signs_placed");
     }
 
     private void DrawSigns(Camera main, Vector2 pixels)

@@ -13,9 +13,23 @@ internal sealed class SignRenderer(CanvasPainter painter) : IDisposable
 
     private readonly SignImages images = new(painter);
     private readonly List<Placed> hidden = [], over = [];
+    private readonly List<SignQuad> quads = [];
+
+    // Where the signs over the world begin among the quads.
+    private int firstOver;
 
     /// <summary>Draws the signs that a camera sees; its world must have just been drawn, depth and all.</summary>
     public void Draw(Camera camera, Vector2 pixels, in Matrix4x4 viewProjection, Func<SceneObject, SceneObject?> stageOf)
+    {
+        Place(camera, pixels, viewProjection, stageOf);
+        Draw();
+    }
+
+    /// <summary>
+    /// Finds the signs that a camera sees, brings their images up to date and works out where each is drawn, for
+    /// <see cref="Draw()"/>: it draws nothing, so it can be done while the driver fills in what was drawn before.
+    /// </summary>
+    public void Place(Camera camera, Vector2 pixels, in Matrix4x4 viewProjection, Func<SceneObject, SceneObject?> stageOf)
     {
         images.BeginFrame();
         hidden.Clear();
@@ -33,22 +47,39 @@ internal sealed class SignRenderer(CanvasPainter painter) : IDisposable
 
         hidden.Sort(Backwards);
         over.Sort(Backwards);
+        quads.Clear();
+        PlaceAll(camera, pixels, hidden);
+        firstOver = quads.Count;
+        PlaceAll(camera, pixels, over);
+    }
+
+    /// <summary>Draws the signs last placed: those that the world may hide against its depth, then those over it.</summary>
+    public void Draw()
+    {
         Rlgl.DrawRenderBatchActive();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableDepthMask();
         Rlgl.EnableDepthTest();
-        DrawAll(camera, pixels, hidden);
+        for (int i = 0; i < quads.Count; i++)
+        {
+            if (i == firstOver)
+            {
+                Rlgl.DrawRenderBatchActive();
+                Rlgl.DisableDepthTest();
+            }
+
+            Quad(quads[i]);
+        }
+
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
-        DrawAll(camera, pixels, over);
-        Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
         Raylib.EndBlendMode();
     }
 
     public void Dispose() => images.Dispose();
 
-    private void DrawAll(Camera camera, Vector2 pixels, List<Placed> signs)
+    private void PlaceAll(Camera camera, Vector2 pixels, List<Placed> signs)
     {
         foreach (Placed placed in signs)
         {
@@ -66,7 +97,7 @@ internal sealed class SignRenderer(CanvasPainter painter) : IDisposable
             var size = new Vector2(image.Width, image.Height);
             Vector2 corner = placed.Pixel + (sign.Offset * perUnit) - (sign.Pivot * size);
             var topLeft = new Vector2(MathF.Round(corner.X), MathF.Round(pixels.Y - corner.Y - size.Y));
-            Quad(image, topLeft, size, sign.Tint, -(placed.ClipDepth + 1) / 2);
+            quads.Add(new SignQuad(image, topLeft, size, sign.Tint, -(placed.ClipDepth + 1) / 2));
         }
     }
 
@@ -78,8 +109,9 @@ internal sealed class SignRenderer(CanvasPainter painter) : IDisposable
     }
 
     /// <summary>One textured rectangle in the window's pixels from the top left, at a depth of the window's projection.</summary>
-    private static void Quad(Texture2D texture, Vector2 topLeft, Vector2 size, Colour tint, float depth)
+    private static void Quad(in SignQuad quad)
     {
+        (Texture2D texture, Vector2 topLeft, Vector2 size, Colour tint, float depth) = quad;
         float alpha = Math.Clamp(tint.A, 0, 1);
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Quads);
@@ -97,4 +129,7 @@ internal sealed class SignRenderer(CanvasPainter painter) : IDisposable
     }
 
     private readonly record struct Placed(WorldSign Sign, Vector2 Pixel, float ViewDepth, float ClipDepth);
+
+    /// <summary>A sign's image and where it is drawn: its top left and size in the window's pixels, and its depth.</summary>
+    private readonly record struct SignQuad(Texture2D Image, Vector2 TopLeft, Vector2 Size, Colour Tint, float Depth);
 }

@@ -101,8 +101,12 @@ internal sealed partial class WorldRenderer : IDisposable
         Clock?.Mark("gather");
     }
 
-    /// <summary>Draws what <see cref="Gather"/> found for the camera into the target that is bound, which is <paramref name="pixels"/> large, covering all of it.</summary>
-    public void DrawGathered(Camera camera, Vector2 pixels)
+    /// <summary>
+    /// Draws what <see cref="Gather"/> found for the camera into the target that is bound, which is
+    /// <paramref name="pixels"/> large, covering all of it. <paramref name="meanwhile"/>, work that draws nothing, is
+    /// done while the driver's threads fill in the shadows, which the rest must wait for.
+    /// </summary>
+    public void DrawGathered(Camera camera, Vector2 pixels, Action? meanwhile = null)
     {
         (Matrix4x4 viewProjection, Matrix4x4 light) = (ViewProjection, gatheredLight);
         (framesSinceMap, framesSincePicture) = (framesSinceMap + 1, framesSincePicture + 1);
@@ -144,7 +148,9 @@ internal sealed partial class WorldRenderer : IDisposable
             Mend(viewProjection, light, pixels, sky, target);
 
         DrawMovingShadows(light, redrawMap, mode);
+        Gl.Flush();
         Clock?.Mark("shadow_map");
+        meanwhile?.Invoke();
 
         Rlgl.BindFramebuffer(0x8D40, target);
         Rlgl.Viewport(0, 0, (int)pixels.X, (int)pixels.Y);
