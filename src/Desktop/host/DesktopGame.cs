@@ -44,8 +44,14 @@ internal sealed class DesktopGame(Runtime runtime, FrameRenderer renderer, QuitS
             runtime.Step(now - last);
             last = now;
             speakers.Update();
-            if (renderer.Draw(runtime) && !shown)
+            renderer.Draw(runtime);
+            if (!shown)
+            {
+                // The first picture is shown at once, not with the next frame.
+                renderer.Show();
                 ReportFirstPicture();
+            }
+
             closeAsked |= GameWindow.CloseAsked;
             due = WaitForFrame(due);
         }

@@ -67,9 +67,16 @@ internal sealed class FrameRenderer : IDisposable
         Clock?.Mark("pose");
         if (main is not null)
             world.Gather(main, pixels, withSpecks: true);
+
+        // A frame drawn for the window's size before a resize is not shown; this one is shown at once instead.
+        bool resized = waiting is not null && waitingPixels != pixels;
+        if (resized)
+            waiting = null;
         Merge();
 
-        // The line previews in this painting are the ones drawn with the frame before, a frame old.
+        // The line previews in this painting are the ones drawn with the frame before, a frame old, but for one
+        // that has just come into use.
+        cameras.DrawNew();
         Painter.Paint();
         Clock?.Mark("overlay_paint");
         bool shown = Show();
@@ -95,7 +102,7 @@ internal sealed class FrameRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         Gl.Flush();
         (waiting, waitingPixels) = (target, pixels);
-        return shown;
+        return resized ? Show() : shown;
     }
 
     /// <summary>
@@ -119,6 +126,13 @@ internal sealed class FrameRenderer : IDisposable
             return;
         waiting.EndIntoWindow();
         Clock?.Mark("resolve");
+
+        // Laid with the projection of the size it was drawn at, whatever a resize since has set.
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, waitingPixels.X, waitingPixels.Y, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
         LayOverlay(waitingPixels);
         Rlgl.DrawRenderBatchActive();
         Gl.Flush();

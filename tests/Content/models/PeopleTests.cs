@@ -58,4 +58,29 @@ public sealed class PeopleTests : IDisposable
 
         Assert.Equal(0.5f, worker.Child("Figure").LocalPosition.Y, 0.01f);
     }
+
+    [Fact]
+    public void EachPartThrowsAsMuchOfItsShadowInEveryOutfitAsInItsOwnClothes()
+    {
+        // One coarse shape throws a part's shadow in every outfit: it may round the part off, but an outfit may not
+        // reach further beyond it than the figure's own clothes do, by more than this, in units.
+        const float Slack = 0.03f;
+        var person = new SceneObject("Prisoner");
+        Dresser dresser = PrisonerFigure.AddTo(person, 0).Dresser;
+        MeshView[] parts = [.. person.AllBelow<MeshView>().Where(view => view.ShadowMesh is not null)];
+        static float Beyond(MeshView part)
+        {
+            (Bounds worn, Bounds shadow) = (part.Mesh.Data.Bounds, part.ShadowMesh!.Data.Bounds);
+            Vector3 past = Vector3.Max(shadow.Min - worn.Min, worn.Max - shadow.Max);
+            return MathF.Max(past.X, MathF.Max(past.Y, past.Z));
+        }
+
+        float[] own = [.. parts.Select(Beyond)];
+        foreach (Outfit outfit in (Outfit[])[Outfits.Uniform, Outfits.Towel, Outfits.Bathrobe, Outfits.Choir, Outfits.Sport])
+        {
+            dresser.Wear(outfit);
+            for (int i = 0; i < parts.Length; i++)
+                Assert.True(Beyond(parts[i]) <= own[i] + Slack, $"In {outfit.Name}, {parts[i].Object.Name} reaches {Beyond(parts[i]) - own[i]:0.00} units further beyond its shadow than in its own clothes.");
+        }
+    }
 }
