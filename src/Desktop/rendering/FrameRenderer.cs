@@ -86,18 +86,7 @@ internal sealed class FrameRenderer : IDisposable
         OffscreenTarget target = WindowWorld(pixels);
         Raylib.BeginDrawing();
         target.Begin();
-        if (main is null)
-        {
-            Raylib.ClearBackground(Color.Black);
-        }
-        else
-        {
-            (signCamera, signPixels) = (main, pixels);
-            world.DrawGathered(main, pixels, placeSigns);
-            signs.Draw();
-            Clock?.Mark("signs");
-        }
-
+        DrawGathered(main, pixels);
         overlay.Send(Painter, Clock);
         Rlgl.DrawRenderBatchActive();
         Gl.Flush();
@@ -174,11 +163,17 @@ internal sealed class FrameRenderer : IDisposable
     {
         Show();
         Vector2 pixels = Vector2.Max(runtime.ScreenSize, Vector2.One);
-        Prepare(runtime, pixels);
+        Camera? main = Camera.Main;
+        PoseInView(runtime, main, pixels);
+        world.FindStages();
+        cameras.Draw();
+        if (main is not null)
+            world.Gather(main, pixels, withSpecks: true);
         using var target = new OffscreenTarget((int)pixels.X, (int)pixels.Y);
         target.Begin();
-        DrawWorld(pixels);
-        DrawLayer(pixels);
+        DrawGathered(main, pixels);
+        overlay.Update(Painter, Clock);
+        LayOverlay(pixels);
         return target.End();
     }
 
@@ -189,43 +184,29 @@ internal sealed class FrameRenderer : IDisposable
             owned?.Dispose();
     }
 
-    private void Prepare(Runtime runtime, Vector2 pixels)
-    {
-        PoseInView(runtime, Camera.Main, pixels);
-        world.FindStages();
-        cameras.Draw();
-    }
-
-    /// <summary>Draws the world and its signs into the target that is bound, which must have the window's projection for 2D drawing.</summary>
-    private void DrawWorld(Vector2 pixels)
+    /// <summary>
+    /// Draws the world that was gathered and its signs into the target that is bound, which must have the window's
+    /// projection for 2D drawing; the signs are placed while the shadows are filled in.
+    /// </summary>
+    private void DrawGathered(Camera? main, Vector2 pixels)
     {
         // The world clears the target itself, with the sky's colour: clearing it first as well costs as much again.
-        if (Camera.Main is not { } main)
+        if (main is null)
         {
             Raylib.ClearBackground(Color.Black);
             return;
         }
 
-        world.Draw(main, pixels, withSpecks: true);
-        DrawSigns(main, pixels);
+        (signCamera, signPixels) = (main, pixels);
+        world.DrawGathered(main, pixels, placeSigns);
+        signs.Draw();
+        Clock?.Mark("signs");
     }
 
     private void PlaceSigns()
     {
         signs.Place(signCamera!, signPixels, world.ViewProjection, stageOf);
         Clock?.Mark("signs_placed");
-    }
-
-    private void DrawSigns(Camera main, Vector2 pixels)
-    {
-        signs.Draw(main, pixels, world.ViewProjection, stageOf);
-        Clock?.Mark("signs");
-    }
-
-    private void DrawLayer(Vector2 pixels)
-    {
-        overlay.Update(Painter, Clock);
-        LayOverlay(pixels);
     }
 
     /// <summary>Lays the 2D layer, painted and sent, over the target that is bound.</summary>

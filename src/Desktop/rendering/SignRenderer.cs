@@ -18,13 +18,6 @@ internal sealed class SignRenderer(CanvasPainter painter) : IDisposable
     // Where the signs over the world begin among the quads.
     private int firstOver;
 
-    /// <summary>Draws the signs that a camera sees; its world must have just been drawn, depth and all.</summary>
-    public void Draw(Camera camera, Vector2 pixels, in Matrix4x4 viewProjection, Func<SceneObject, SceneObject?> stageOf)
-    {
-        Place(camera, pixels, viewProjection, stageOf);
-        Draw();
-    }
-
     /// <summary>
     /// Finds the signs that a camera sees, brings their images up to date and works out where each is drawn, for
     /// <see cref="Draw()"/>: it draws nothing, so it can be done while the driver fills in what was drawn before.
@@ -53,7 +46,10 @@ internal sealed class SignRenderer(CanvasPainter painter) : IDisposable
         PlaceAll(camera, pixels, over);
     }
 
-    /// <summary>Draws the signs last placed: those that the world may hide against its depth, then those over it.</summary>
+    /// <summary>
+    /// Draws the signs last placed, once the camera's world is drawn, depth and all: those that the world may hide
+    /// against its depth, then those over it.
+    /// </summary>
     public void Draw()
     {
         Rlgl.DrawRenderBatchActive();
