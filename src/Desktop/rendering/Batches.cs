@@ -1,3 +1,5 @@
+using Raylib_cs;
+
 namespace Korva.Desktop;
 
 /// <summary>
@@ -88,10 +90,9 @@ internal sealed class Batches(bool tallestFirst = false)
                 sent = 0;
             }
         }
-    }
 
-    /// <summary>Forgets a mesh that is no longer on the card.</summary>
-    public void Forget(GpuMesh mesh) => byMesh.Remove(mesh);
+        Rlgl.DisableVertexArray();
+    }
 
     private static int TallestFirst(Batch a, Batch b) => a.Top != b.Top ? b.Top.CompareTo(a.Top) : a.Order.CompareTo(b.Order);
 

@@ -8,7 +8,7 @@ namespace Korva.Desktop;
 /// </summary>
 internal static unsafe class Gl
 {
-    public const int Float = 0x1406;
+    public const int Float = 0x1406, UnsignedShort = 0x1403, Triangles = 0x0004;
     public const int Texture2D = 0x0DE1;
     public const int TextureCompareMode = 0x884C, TextureCompareFunc = 0x884D, CompareRefToTexture = 0x884E, LessOrEqual = 0x0203;
     public const int TextureMinFilter = 0x2801, TextureMagFilter = 0x2800, Linear = 0x2601;
@@ -57,6 +57,10 @@ internal static unsafe class Gl
     private static readonly delegate* unmanaged<int, void> DepthFuncCall = (delegate* unmanaged<int, void>)Function("glDepthFunc");
     private static readonly delegate* unmanaged<int, int*, void> GetIntegerCall = (delegate* unmanaged<int, int*, void>)Function("glGetIntegerv");
     private static readonly delegate* unmanaged<int, uint, void> BindFramebufferCall = (delegate* unmanaged<int, uint, void>)Function("glBindFramebuffer");
+    private static readonly delegate* unmanaged<int, int, int, nint, int, int, void> DrawElementsInstancedBaseVertexCall =
+        (delegate* unmanaged<int, int, int, nint, int, int, void>)Function("glDrawElementsInstancedBaseVertex");
+    private static readonly delegate* unmanaged<int, int, int, int, void> DrawArraysInstancedCall =
+        (delegate* unmanaged<int, int, int, int, void>)Function("glDrawArraysInstanced");
 
     /// <summary>A new renderbuffer holding <paramref name="samples"/> samples a pixel of a format.</summary>
     public static uint NewRenderbuffer(int samples, int format, int width, int height)
@@ -154,6 +158,16 @@ internal static unsafe class Gl
     }
 
     public static void DepthFunc(int function) => DepthFuncCall(function);
+
+    /// <summary>
+    /// Draws <paramref name="copies"/> copies of the triangles of <paramref name="count"/> 16-bit indices from
+    /// <paramref name="firstIndex"/> on in the bound element buffer, each index counted from corner <paramref name="firstCorner"/>.
+    /// </summary>
+    public static void DrawIndexedCopies(int firstIndex, int count, int firstCorner, int copies) =>
+        DrawElementsInstancedBaseVertexCall(Triangles, count, UnsignedShort, firstIndex * sizeof(ushort), copies, firstCorner);
+
+    /// <summary>Draws <paramref name="copies"/> copies of the triangles of <paramref name="count"/> corners from <paramref name="firstCorner"/> on.</summary>
+    public static void DrawCopies(int firstCorner, int count, int copies) => DrawArraysInstancedCall(Triangles, firstCorner, count, copies);
 
     public static int GetInteger(int name)
     {

@@ -1,23 +1,25 @@
 namespace Korva.Desktop;
 
-/// <summary>Puts each mesh on the graphics card the first time that it is drawn, and keeps it there.</summary>
+/// <summary>Puts each mesh on the graphics card the first time that it is drawn, and keeps it there, in pages shared by many meshes.</summary>
 internal sealed class MeshCache : IDisposable
 {
     private readonly Dictionary<Mesh, GpuMesh> uploaded = [];
+    private readonly List<MeshPage> pages = [];
 
     public int Count => uploaded.Count;
 
     public GpuMesh Of(Mesh mesh)
     {
         if (!uploaded.TryGetValue(mesh, out GpuMesh? gpu))
-            uploaded[mesh] = gpu = new GpuMesh(mesh.Data);
+            uploaded[mesh] = gpu = new GpuMesh(mesh.Data, pages);
         return gpu;
     }
 
     public void Dispose()
     {
-        foreach (GpuMesh gpu in uploaded.Values)
-            gpu.Dispose();
+        foreach (MeshPage page in pages)
+            page.Dispose();
+        pages.Clear();
         uploaded.Clear();
     }
 }

@@ -1,0 +1,87 @@
+using Korva.Desktop;
+using SkiaSharp;
+
+namespace Korva.Tests.Desktop;
+
+/// <summary>
+/// Meshes share pages on the card: each must still be drawn from its own corners and indices, whichever page holds
+/// it and wherever in the page it lies, and a mesh too large for the usual page or for 16-bit indices too.
+/// </summary>
+[Collection("In-process window")]
+[Trait("Kind", "InProcessWindow")]
+public sealed class MeshPageTests(InProcessDisplay display)
+{
+    private const string SceneName = "Test/MeshPages";
+
+    /// <summary>
+    /// Tiles a side of each large sheet: four corners each, more than 16-bit indices reach, and as three corners to
+    /// each of their triangles, so that the first sheet fills most of a page and the second needs another.
+    /// </summary>
+    private const int Tiles = 130;
+
+    private static readonly Colour Red = 0xD02020, Blue = 0x2040D0, Yellow = 0xE0D020, Sky = 0x9FD6F2;
+
+    [Fact]
+    public void EachMeshIsDrawnFromItsOwnPartOfItsPage()
+    {
+        var store = new ResourceStore();
+        store.AddScene(SceneName, BuildScene);
+        using var run = new GameRun(configure: options => options with { Resources = store, ScreenSize = new Vector2(240, 240) });
+        run.Launch(SceneName);
+        run.Frames();
+
+        using Photographer photographer = display.NewPhotographer();
+        using SKBitmap picture = photographer.Take(run.Runtime);
+        Camera camera = Camera.Main!;
+
+        // Stored in this order: the ground, the red block and the first sheet one after another in the first page,
+        // then the second sheet and the yellow block in a second.
+        foreach ((Vector3 place, Colour expected, string what) in (ReadOnlySpan<(Vector3, Colour, string)>)
+            [(new(-3, 1, 0), Red, "the red block"), (new(0, 0.05f, -2), Blue, "the first sheet"), (new(0, 0.05f, 1.5f), Blue, "the second sheet"),
+             (new(3, 1, 0), Yellow, "the yellow block"), (new(-3, 0, 3.5f), Paints.Grass, "the ground")])
+        {
+            Vector3 seen = camera.WorldToScreen(place);
+            SKColor pixel = picture.GetPixel((int)seen.X, picture.Height - 1 - (int)seen.Y);
+            Assert.True(Hue(pixel) == Hue(expected.ToSkia()), $"{what} should show at its place, where the picture has {pixel}.");
+        }
+    }
+
+    /// <summary>The strongest of red, green and blue, or two of them as yellow, whatever the light.</summary>
+    private static string Hue(SKColor colour)
+    {
+        int most = Math.Max(colour.Red, Math.Max(colour.Green, colour.Blue));
+        bool red = colour.Red > most * 0.75f, green = colour.Green > most * 0.75f, blue = colour.Blue > most * 0.75f;
+        return (red, green, blue) switch
+        {
+            (true, true, false) => "yellow",
+            (true, false, false) => "red",
+            (false, true, false) => "green",
+            (false, false, true) => "blue",
+            _ => $"mixed {colour}",
+        };
+    }
+
+    private static void Sheet(string name, float z) => new SceneObject(name).Draw(shape =>
+    {
+        const float size = 2.4f, tile = size / Tiles;
+        for (int row = 0; row < Tiles; row++)
+        {
+            for (int column = 0; column < Tiles; column++)
+            {
+                var corner = new Vector3((-size / 2) + (column * tile), 0.05f, z - (size / 2) + (row * tile));
+                shape.Face(Vector3.UnitY, Blue, corner, corner + new Vector3(0, 0, tile), corner + new Vector3(tile, 0, tile), corner + new Vector3(tile, 0, 0));
+            }
+        }
+    });
+
+    private static void BuildScene()
+    {
+        new SceneObject("Camera") { Tag = Camera.MainTag, Position = new(0, 50, 0), Rotation = Angles.Euler(90, 0, 0) }
+            .Add(new Camera { Size = 5, Background = Sky });
+        new SceneObject("Ground").Draw(shape => shape.Slab(new(0, -0.2f, 0), new(20, 0.2f, 20), Paints.Grass, bevel: 0));
+        new SceneObject("Red").Draw(shape => shape.Block(new(-3, 0, 0), new(1.2f, 1, 1.2f), Red));
+        Sheet("First sheet", -2);
+        Sheet("Second sheet", 1.5f);
+        new SceneObject("Yellow").Draw(shape => shape.Block(new(3, 0, 0), new(1.2f, 1, 1.2f), Yellow));
+    }
+}
