@@ -6,6 +6,7 @@ public sealed partial class RecordingHost : IHost
     private const int LinesKept = 200;
 
     private readonly Queue<string> lines = new(LinesKept);
+    private readonly Lock gate = new();
 
     public string SystemLanguage { get; set; } = "en-GB";
     public bool CanShowChinese { get; set; } = true;
@@ -21,14 +22,18 @@ public sealed partial class RecordingHost : IHost
 
     public void WriteLog(string line, bool isError)
     {
-        if (isError)
+        // The 2D layer is painted on a thread of its own, which may log as well.
+        lock (gate)
         {
-            Errors.Add(line);
-            return;
-        }
+            if (isError)
+            {
+                Errors.Add(line);
+                return;
+            }
 
-        if (lines.Count == LinesKept)
-            lines.Dequeue();
-        lines.Enqueue(line);
+            if (lines.Count == LinesKept)
+                lines.Dequeue();
+            lines.Enqueue(line);
+        }
     }
 }

@@ -7,15 +7,13 @@ namespace Korva.Desktop;
 /// drawn tallest first: the camera looks down, so what stands high hides the floor, whose hidden fragments the depth
 /// test then throws away before they are shaded.
 /// </summary>
-internal sealed class Batches(bool tallestFirst = false)
+/// <remarks>
+/// Drawing is flushed every <paramref name="trianglesPerFlush"/> triangles. The software driver fills in nothing until
+/// what it was given is flushed: sent in parts, the first are filled in on its threads while the rest are still being
+/// set up on this one. Smaller parts cost more in flushing than they gain.
+/// </remarks>
+internal sealed class Batches(bool tallestFirst = false, int trianglesPerFlush = 6000)
 {
-    /// <summary>
-    /// Triangles sent between flushes. The software driver fills in nothing until what it was given is flushed: sent
-    /// in parts, the first are filled in on its threads while the rest are still being set up on this one. Smaller
-    /// parts cost more in flushing than they gain.
-    /// </summary>
-    private const int TrianglesPerFlush = 6000;
-
     private readonly Dictionary<GpuMesh, Batch> byMesh = [];
     private readonly List<Batch> used = [];
 
@@ -84,7 +82,7 @@ internal sealed class Batches(bool tallestFirst = false)
             batch.Mesh.Draw(batch.Data, batch.Count);
             clock?.Counted(batch.Mesh.Triangles * batch.Count);
             sent += batch.Mesh.Triangles * batch.Count;
-            if (sent >= TrianglesPerFlush)
+            if (sent >= trianglesPerFlush)
             {
                 Gl.Flush();
                 sent = 0;

@@ -14,11 +14,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly PictureCameras cameras = new();
     private readonly SignRenderer signs;
     private readonly Func<SceneObject, SceneObject?> stageOf;
-    private readonly Action placeSigns;
-
-    // The camera and size of the frame whose signs are placed while its shadows are filled in.
-    private Camera? signCamera;
-    private Vector2 signPixels;
+    private readonly PaintingThread painting;
 
     // The world is drawn with four samples a pixel here, and the 2D layer after, on the window's single sample,
     // which costs a quarter as much to cover.
@@ -35,7 +31,7 @@ internal sealed class FrameRenderer : IDisposable
         Painter = painter;
         signs = new SignRenderer(painter);
         stageOf = world.StageOf;
-        placeSigns = PlaceSigns;
+        painting = new PaintingThread(painter);
         painter.CameraPicture = cameras.PictureOf;
     }
 
@@ -53,9 +49,11 @@ internal sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// Draws the current runtime's frame, and shows the frame drawn before it. What needs no drawing (posing, finding
-    /// what is in view, painting the 2D layer) is done first, while the driver's threads still fill in that frame; the
-    /// new one is left for them to fill in, to be merged into the window and shown by the next call or by
-    /// <see cref="Show"/>. True if a frame was shown.
+    /// what is in view) is done first, while the driver's threads still fill in that frame; then that frame is merged
+    /// into the window, this frame's shadows are drawn for the driver to fill in while that frame is shown, and the
+    /// rest of this frame is drawn while another thread paints the 2D layer. It is left for the driver's threads to
+    /// fill in, to be merged into the window and shown by the next call or by <see cref="Show"/>. True if a frame was
+    /// shown.
     /// </summary>
     public bool Draw(Runtime runtime)
     {
@@ -74,19 +72,39 @@ internal sealed class FrameRenderer : IDisposable
             waiting = null;
         Merge();
 
-        // The line previews in this painting are the ones drawn with the frame before, a frame old, but for one
-        // that has just come into use.
-        cameras.DrawNew();
-        Painter.Paint();
-        Clock?.Mark("overlay_paint");
+        // The shadows are drawn after the merge, which reads the samples that a kept picture drawn again borrows.
+        OffscreenTarget target = WindowWorld(pixels);
+        if (main is not null)
+        {
+            target.Begin();
+            world.DrawShadows(main, pixels);
+        }
+
         bool shown = Show();
         Clock?.Mark("swap");
 
+        // The cameras with pictures of their own are drawn, and the signs placed, before the painting starts: the
+        // painter shows those pictures, and the signs' images are painted with the painter's own text and sprites.
         cameras.Draw();
-        OffscreenTarget target = WindowWorld(pixels);
         Raylib.BeginDrawing();
         target.Begin();
-        DrawGathered(main, pixels);
+        if (main is not null)
+            signs.Place(main, pixels, world.ViewProjection, stageOf);
+        Clock?.Mark("signs_placed");
+        painting.Start(runtime);
+        if (main is null)
+        {
+            Raylib.ClearBackground(Color.Black);
+        }
+        else
+        {
+            world.DrawLit();
+            signs.Draw();
+        }
+
+        Clock?.Mark("signs");
+        painting.Finish();
+        Clock?.Mark("overlay_paint");
         overlay.Send(Painter, Clock);
         Rlgl.DrawRenderBatchActive();
         Gl.Flush();
@@ -179,6 +197,7 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        painting.Dispose();
         Painter.CameraPicture = null;
         foreach (IDisposable? owned in (IDisposable?[])[world, signs, overlay, blank, cameras, windowWorld])
             owned?.Dispose();
@@ -197,16 +216,8 @@ internal sealed class FrameRenderer : IDisposable
             return;
         }
 
-        (signCamera, signPixels) = (main, pixels);
-        world.DrawGathered(main, pixels, placeSigns);
+        world.DrawGathered(main, pixels, () => signs.Place(main, pixels, world.ViewProjection, stageOf));
         signs.Draw();
-        Clock?.Mark("signs");
-    }
-
-    private void PlaceSigns()
-    {
-        signs.Place(signCamera!, signPixels, world.ViewProjection, stageOf);
-        Clock?.Mark("signs_placed");
     }
 
     /// <summary>Lays the 2D layer, painted and sent, over the target that is bound.</summary>

@@ -18,19 +18,6 @@ internal sealed class PictureCameras : IDisposable
     /// <summary>What a camera saw in this frame, if it has a picture of its own.</summary>
     public SKImage? PictureOf(Camera camera) => pictures.TryGetValue(camera, out var known) ? known.Picture : null;
 
-    /// <summary>Draws the pictures of the cameras that have none yet, so that a picture that has just come into use is never missing.</summary>
-    public void DrawNew()
-    {
-        foreach (Camera camera in Roster<Camera>.Current.Members)
-        {
-            if (camera.PictureSize is not null && !pictures.ContainsKey(camera))
-            {
-                Draw();
-                return;
-            }
-        }
-    }
-
     public void Draw()
     {
         world.FindStages();

@@ -26,7 +26,10 @@ internal sealed partial class WorldRenderer : IDisposable
     private readonly MeshCache meshes = new();
 
     private readonly Batches keptSolid = new(tallestFirst: true), liveSolid = new(tallestFirst: true), seeThrough = new();
-    private readonly Batches stillCasters = new(), movingCasters = new();
+    private readonly Batches stillCasters = new();
+
+    // The shadows of what moves are flushed sooner: they are all there is to fill in at the start of a frame.
+    private readonly Batches movingCasters = new(trianglesPerFlush: 2000);
     private readonly List<Copy> solids = [], casting = [];
     private readonly KeptSet pictureHolds = new(), mapHolds = new(), pictureMapHolds = new();
     private readonly Stillness stillness = new();
@@ -45,6 +48,9 @@ internal sealed partial class WorldRenderer : IDisposable
 
     // The sun's view that the still map was drawn for; it is drawn again when that changes. Never a real one at first.
     private Matrix4x4 keptLight = new() { M11 = float.NaN };
+
+    // How the picture whose shadows are drawn is to be finished, and where; none once it is.
+    private Shadowed? shadowed;
 
     // The last picture's view, to tell a camera that holds still from one that moves.
     private (Matrix4x4 View, Matrix4x4 Light, Vector2 Pixels) lastView;
@@ -108,6 +114,18 @@ internal sealed partial class WorldRenderer : IDisposable
     /// </summary>
     public void DrawGathered(Camera camera, Vector2 pixels, Action? meanwhile = null)
     {
+        DrawShadows(camera, pixels);
+        meanwhile?.Invoke();
+        DrawLit();
+    }
+
+    /// <summary>
+    /// The first part of <see cref="DrawGathered"/>, for the target that is bound: draws the shadow maps, and mends
+    /// or draws again the kept picture, which borrows the target's samples. Nothing of the target's own picture is
+    /// drawn, so the frame it held before may still be merged into the window and shown before <see cref="DrawLit"/>.
+    /// </summary>
+    public void DrawShadows(Camera camera, Vector2 pixels)
+    {
         (Matrix4x4 viewProjection, Matrix4x4 light) = (ViewProjection, gatheredLight);
         (framesSinceMap, framesSincePicture) = (framesSinceMap + 1, framesSincePicture + 1);
         Colour sky = camera.Background;
@@ -150,8 +168,19 @@ internal sealed partial class WorldRenderer : IDisposable
         DrawMovingShadows(light, redrawMap, mode);
         Gl.Flush();
         Clock?.Mark("shadow_map");
-        meanwhile?.Invoke();
+        shadowed = new Shadowed(mode, target, pixels, sky);
+    }
 
+    /// <summary>
+    /// The rest of <see cref="DrawGathered"/>, once <see cref="DrawShadows"/> has drawn the shadows: lays the kept
+    /// picture into the target that the shadows were drawn for, or clears it, and draws over it what moves.
+    /// </summary>
+    public void DrawLit()
+    {
+        if (shadowed is not var (mode, target, pixels, sky))
+            throw new InvalidOperationException("The shadows of this picture have not been drawn.");
+        shadowed = null;
+        (Matrix4x4 viewProjection, Matrix4x4 light) = (ViewProjection, gatheredLight);
         Rlgl.BindFramebuffer(0x8D40, target);
         Rlgl.Viewport(0, 0, (int)pixels.X, (int)pixels.Y);
         if (mode == Mode.Direct)
@@ -380,6 +409,9 @@ internal sealed partial class WorldRenderer : IDisposable
         Kept,
         Redrawn,
     }
+
+    /// <summary>How a picture whose shadows are drawn is made, the framebuffer it is drawn into, its size and its sky.</summary>
+    private readonly record struct Shadowed(Mode Mode, uint Target, Vector2 Pixels, Colour Sky);
 
     /// <summary>
     /// A copy of a mesh seen in this frame, and whether it stands still; for a solid, whether the kept picture holds
