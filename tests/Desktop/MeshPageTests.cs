@@ -15,9 +15,13 @@ public sealed class MeshPageTests(InProcessDisplay display)
 
     /// <summary>
     /// Tiles a side of each large sheet: four corners each, more than 16-bit indices reach, and as three corners to
-    /// each of their triangles, so that the first sheet fills most of a page and the second needs another.
+    /// each of their triangles, so that the first sheet fills most of a page and the second needs another; the
+    /// largest needs more room than a usual page has.
     /// </summary>
-    private const int Tiles = 130;
+    private static readonly int Tiles = TilesFor(MeshPage.WindowCorners * 0.8), LargestTiles = TilesFor(MeshPage.WindowCorners * 1.05);
+
+    /// <summary>Copies of one small mesh, drawn in one call: more than a page first has room for.</summary>
+    private const int Copies = 70;
 
     private static readonly Colour Red = 0xD02020, Blue = 0x2040D0, Yellow = 0xE0D020, Sky = 0x9FD6F2;
 
@@ -35,10 +39,13 @@ public sealed class MeshPageTests(InProcessDisplay display)
         Camera camera = Camera.Main!;
 
         // Stored in this order: the ground, the red block and the first sheet one after another in the first page,
-        // then the second sheet and the yellow block in a second.
+        // then the second sheet and the yellow block in a second, the largest sheet in a third of its own size, and
+        // the small mesh of the copies in a fourth.
         foreach ((Vector3 place, Colour expected, string what) in (ReadOnlySpan<(Vector3, Colour, string)>)
             [(new(-3, 1, 0), Red, "the red block"), (new(0, 0.05f, -2), Blue, "the first sheet"), (new(0, 0.05f, 1.5f), Blue, "the second sheet"),
-             (new(3, 1, 0), Yellow, "the yellow block"), (new(-3, 0, 3.5f), Paints.Grass, "the ground")])
+             (new(3, 1, 0), Yellow, "the yellow block"), (new(3, 0.05f, -3), Blue, "the largest sheet"),
+             (new(-4.5f, 0.5f, 4.3f), Red, "the first copy"), (new(4.5f, 0.5f, 4.3f), Red, "the last copy"),
+             (new(-3, 0, 3.5f), Paints.Grass, "the ground")])
         {
             Vector3 seen = camera.WorldToScreen(place);
             SKColor pixel = picture.GetPixel((int)seen.X, picture.Height - 1 - (int)seen.Y);
@@ -61,14 +68,18 @@ public sealed class MeshPageTests(InProcessDisplay display)
         };
     }
 
-    private static void Sheet(string name, float z) => new SceneObject(name).Draw(shape =>
+    /// <summary>Tiles a side of a sheet drawn with about so many corners: two triangles a tile, three corners each.</summary>
+    private static int TilesFor(double corners) => (int)Math.Sqrt(corners / 6);
+
+    private static void Sheet(string name, float x, float z, int tiles) => new SceneObject(name).Draw(shape =>
     {
-        const float size = 2.4f, tile = size / Tiles;
-        for (int row = 0; row < Tiles; row++)
+        const float size = 2.4f;
+        float tile = size / tiles;
+        for (int row = 0; row < tiles; row++)
         {
-            for (int column = 0; column < Tiles; column++)
+            for (int column = 0; column < tiles; column++)
             {
-                var corner = new Vector3((-size / 2) + (column * tile), 0.05f, z - (size / 2) + (row * tile));
+                var corner = new Vector3(x - (size / 2) + (column * tile), 0.05f, z - (size / 2) + (row * tile));
                 shape.Face(Vector3.UnitY, Blue, corner, corner + new Vector3(0, 0, tile), corner + new Vector3(tile, 0, tile), corner + new Vector3(tile, 0, 0));
             }
         }
@@ -80,8 +91,12 @@ public sealed class MeshPageTests(InProcessDisplay display)
             .Add(new Camera { Size = 5, Background = Sky });
         new SceneObject("Ground").Draw(shape => shape.Slab(new(0, -0.2f, 0), new(20, 0.2f, 20), Paints.Grass, bevel: 0));
         new SceneObject("Red").Draw(shape => shape.Block(new(-3, 0, 0), new(1.2f, 1, 1.2f), Red));
-        Sheet("First sheet", -2);
-        Sheet("Second sheet", 1.5f);
+        Sheet("First sheet", 0, -2, Tiles);
+        Sheet("Second sheet", 0, 1.5f, Tiles);
         new SceneObject("Yellow").Draw(shape => shape.Block(new(3, 0, 0), new(1.2f, 1, 1.2f), Yellow));
+        Sheet("Largest sheet", 3, -3, LargestTiles);
+        Mesh marker = Shape.Mesh(shape => shape.Block(default, new(0.1f, 0.5f, 0.1f), Red));
+        for (int copy = 0; copy < Copies; copy++)
+            new SceneObject($"Copy{copy}") { Position = new(-4.5f + (9f * copy / (Copies - 1)), 0, 4.3f) }.Draw(marker);
     }
 }

@@ -4,8 +4,9 @@ namespace Korva.Desktop;
 
 /// <summary>
 /// Paints the 2D layer on a thread of its own, while the drawing thread sets up the world's triangles for the
-/// graphics driver. Between <see cref="Start"/> and <see cref="Finish"/> the painter reads the scene, its own caches
-/// and the camera pictures, so nothing may change those then; the drawing thread only draws what it has gathered.
+/// graphics driver. Between <see cref="Start"/> and <see cref="Finish"/> the painter reads the scene and the camera
+/// pictures, and changes its own caches, the 2D layer's layout and the runtime's services, so nothing else may read
+/// or change those then: the drawing thread only draws what it gathered before.
 /// </summary>
 internal sealed class PaintingThread : IDisposable
 {
@@ -35,10 +36,7 @@ internal sealed class PaintingThread : IDisposable
     /// <summary>Waits until the layer is painted, if it is being painted, and passes on what went wrong in it.</summary>
     public void Finish()
     {
-        if (!painting)
-            return;
-        finished.Wait();
-        painting = false;
+        Wait();
         if (failure is { } thrown)
         {
             failure = null;
@@ -46,9 +44,20 @@ internal sealed class PaintingThread : IDisposable
         }
     }
 
+    /// <summary>Waits until the layer is painted, if it is being painted, keeping what went wrong in it for <see cref="Finish"/>.</summary>
+    public void Wait()
+    {
+        if (!painting)
+            return;
+        finished.Wait();
+        painting = false;
+    }
+
     public void Dispose()
     {
-        Finish();
+        if (stopping)
+            return;
+        Wait();
         stopping = true;
         started.Release();
         thread.Join();

@@ -12,7 +12,7 @@ namespace Korva.Desktop;
 /// what it was given is flushed: sent in parts, the first are filled in on its threads while the rest are still being
 /// set up on this one. Smaller parts cost more in flushing than they gain.
 /// </remarks>
-internal sealed class Batches(bool tallestFirst = false, int trianglesPerFlush = 6000)
+internal sealed class Batches(bool tallestFirst = false, int trianglesPerFlush = 12000)
 {
     private readonly Dictionary<GpuMesh, Batch> byMesh = [];
     private readonly List<Batch> used = [];

@@ -86,20 +86,30 @@ internal sealed class FrameRenderer : IDisposable
         // The cameras with pictures of their own are drawn, and the signs placed, before the painting starts: the
         // painter shows those pictures, and the signs' images are painted with the painter's own text and sprites.
         cameras.Draw();
+        Clock?.Mark("cameras");
         Raylib.BeginDrawing();
         target.Begin();
         if (main is not null)
             signs.Place(main, pixels, world.ViewProjection, stageOf);
         Clock?.Mark("signs_placed");
         painting.Start(runtime);
-        if (main is null)
+        try
         {
-            Raylib.ClearBackground(Color.Black);
+            if (main is null)
+            {
+                Raylib.ClearBackground(Color.Black);
+            }
+            else
+            {
+                world.DrawLit();
+                signs.Draw();
+            }
         }
-        else
+        catch
         {
-            world.DrawLit();
-            signs.Draw();
+            // The painter reads the scene, which whoever catches this may take down.
+            painting.Wait();
+            throw;
         }
 
         Clock?.Mark("signs");

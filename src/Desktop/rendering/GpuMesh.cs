@@ -9,8 +9,11 @@ internal sealed class GpuMesh
     private readonly MeshPage page;
     private readonly int firstCorner, firstIndex, drawnCount;
 
-    /// <summary>Stores the mesh in the last of <paramref name="pages"/>, or in a new one if it is full.</summary>
-    public GpuMesh(MeshData data, List<MeshPage> pages)
+    /// <summary>
+    /// Stores the mesh in the last of <paramref name="pages"/>, or in a new one with room for
+    /// <paramref name="pageCorners"/> corners, or for the mesh if it is larger, if it is full.
+    /// </summary>
+    public GpuMesh(MeshData data, List<MeshPage> pages, int pageCorners)
     {
         Bounds = data.Bounds;
         SeeThrough = data.Vertices.Any(vertex => vertex.Colour.A < 1);
@@ -21,7 +24,7 @@ internal sealed class GpuMesh
         ushort[] indices = indexed ? [.. data.Indices.Select(index => (ushort)index)] : [];
         drawnCount = indexed ? indices.Length : corners.Length;
         if (pages.Count == 0 || !pages[^1].Fits(corners.Length, indices.Length))
-            pages.Add(new MeshPage(Math.Max(MeshPage.UsualCorners, corners.Length), Math.Max(MeshPage.UsualIndices, indices.Length)));
+            pages.Add(new MeshPage(Math.Max(pageCorners, corners.Length), Math.Max(pageCorners * MeshPage.IndicesPerCorner, indices.Length)));
         page = pages[^1];
         (firstCorner, firstIndex) = page.Add(Pack(corners), indices);
         if (!indexed)

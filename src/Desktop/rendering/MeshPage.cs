@@ -13,8 +13,17 @@ internal sealed unsafe class MeshPage : IDisposable
     /// <summary>Per corner: position, normal, colour and glow.</summary>
     public const int VertexFloats = 11;
 
-    /// <summary>Room in a page of the usual size: some thousands of meshes, so that most scenes need one.</summary>
-    public const int UsualCorners = 1 << 17, UsualIndices = 3 << 17;
+    /// <summary>
+    /// Corners a page of the window's renderer has room for: the meshes that the largest prison shows at once, so
+    /// that its pictures need one page and never change vertex arrays between meshes. Pages hold three indices a corner.
+    /// </summary>
+    public const int WindowCorners = 1 << 18;
+
+    /// <summary>Corners a page of a renderer of a few things seen close up has room for.</summary>
+    public const int CloseUpCorners = 1 << 15;
+
+    /// <summary>Indices a page has room for, for each corner.</summary>
+    public const int IndicesPerCorner = 3;
 
     private const int FirstInstanceAttribute = 4;
 

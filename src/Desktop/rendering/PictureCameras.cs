@@ -11,7 +11,7 @@ internal sealed class PictureCameras : IDisposable
 {
     private const int ShadowTexels = 512;
 
-    private readonly WorldRenderer world = new(ShadowTexels);
+    private readonly WorldRenderer world = new(ShadowTexels, pageCorners: MeshPage.CloseUpCorners);
     private readonly Dictionary<Camera, (OffscreenTarget Target, SKImage? Picture)> pictures = [];
     private readonly List<Camera> gone = [];
 

@@ -23,7 +23,7 @@ internal sealed partial class WorldRenderer : IDisposable
     /// </summary>
     private const int Rekeep = 300, RekeepShare = 4;
 
-    private readonly MeshCache meshes = new();
+    private readonly MeshCache meshes;
 
     private readonly Batches keptSolid = new(tallestFirst: true), liveSolid = new(tallestFirst: true), seeThrough = new();
     private readonly Batches stillCasters = new();
@@ -57,10 +57,12 @@ internal sealed partial class WorldRenderer : IDisposable
 
     /// <summary>
     /// A renderer with a shadow map of its own, of <paramref name="shadowTexels"/> a side, that keeps a picture of
-    /// what stands still when <paramref name="keepsStill"/>: worth it for a view that is drawn every frame.
+    /// what stands still when <paramref name="keepsStill"/>: worth it for a view that is drawn every frame. Its
+    /// meshes are kept in pages of <paramref name="pageCorners"/> corners.
     /// </summary>
-    public WorldRenderer(int shadowTexels = ShadowMap.WindowSize, bool keepsStill = false)
+    public WorldRenderer(int shadowTexels = ShadowMap.WindowSize, bool keepsStill = false, int pageCorners = MeshPage.WindowCorners)
     {
+        meshes = new MeshCache(pageCorners);
         shadows = new ShadowMap(shadowTexels);
         shadowLight = shadow.Find("lightViewProjection");
         if (keepsStill)
@@ -121,8 +123,9 @@ internal sealed partial class WorldRenderer : IDisposable
 
     /// <summary>
     /// The first part of <see cref="DrawGathered"/>, for the target that is bound: draws the shadow maps, and mends
-    /// or draws again the kept picture, which borrows the target's samples. Nothing of the target's own picture is
-    /// drawn, so the frame it held before may still be merged into the window and shown before <see cref="DrawLit"/>.
+    /// or draws again the kept picture, which borrows the target's samples, so the frame that the target held must
+    /// be merged into the window first; it may still be shown before <see cref="DrawLit"/>. Leaves the window's own
+    /// framebuffer bound.
     /// </summary>
     public void DrawShadows(Camera camera, Vector2 pixels)
     {
@@ -167,6 +170,7 @@ internal sealed partial class WorldRenderer : IDisposable
 
         DrawMovingShadows(light, redrawMap, mode);
         Gl.Flush();
+        Rlgl.DisableFramebuffer();
         Clock?.Mark("shadow_map");
         shadowed = new Shadowed(mode, target, pixels, sky);
     }
