@@ -4,9 +4,9 @@ namespace Korva.Desktop;
 
 /// <summary>
 /// Paints the 2D layer on a thread of its own, while the drawing thread sets up the world's triangles for the
-/// graphics driver. Between <see cref="Start"/> and <see cref="Finish"/> the painter reads the scene and the camera
-/// pictures, and changes its own caches, the 2D layer's layout and the runtime's services, so nothing else may read
-/// or change those then: the drawing thread only draws what it gathered before.
+/// graphics driver. From <see cref="Start"/> until <see cref="Finish"/> or <see cref="Wait"/> the painter reads the
+/// scene and the camera pictures, and changes its own caches, the 2D layer's layout and the runtime's services, so
+/// nothing else may read or change those then: the drawing thread only draws what it gathered before.
 /// </summary>
 internal sealed class PaintingThread : IDisposable
 {
@@ -29,7 +29,7 @@ internal sealed class PaintingThread : IDisposable
     {
         if (painting)
             throw new InvalidOperationException("The 2D layer is being painted already.");
-        (this.runtime, painting) = (runtime, true);
+        (this.runtime, painting, failure) = (runtime, true, null);
         started.Release();
     }
 
@@ -44,7 +44,10 @@ internal sealed class PaintingThread : IDisposable
         }
     }
 
-    /// <summary>Waits until the layer is painted, if it is being painted, keeping what went wrong in it for <see cref="Finish"/>.</summary>
+    /// <summary>
+    /// Waits until the layer is painted, if it is being painted, when something else has gone wrong and is passed on
+    /// instead: what went wrong in the painting, if anything, is let go with it.
+    /// </summary>
     public void Wait()
     {
         if (!painting)

@@ -14,16 +14,20 @@ internal sealed unsafe class MeshPage : IDisposable
     public const int VertexFloats = 11;
 
     /// <summary>
-    /// Corners a page of the window's renderer has room for: the meshes that the largest prison shows at once, so
-    /// that its pictures need one page and never change vertex arrays between meshes. Pages hold three indices a corner.
+    /// Corners a page of the window's renderer has room for. A renderer keeps every mesh that its stage has held, in
+    /// view or not: the largest prison holds about 240,000 corners when it opens and gains slowly as people change
+    /// clothes and carry things, so that its pictures need one page and change no vertex array between meshes.
     /// </summary>
-    public const int WindowCorners = 1 << 18;
+    public const int WindowCorners = 3 << 17;
 
     /// <summary>Corners a page of a renderer of a few things seen close up has room for.</summary>
     public const int CloseUpCorners = 1 << 15;
 
     /// <summary>Indices a page has room for, for each corner.</summary>
     public const int IndicesPerCorner = 3;
+
+    /// <summary>Copies that the per-copy buffer first has room for; it grows for a mesh drawn with more.</summary>
+    public const int FirstCopies = 64;
 
     private const int FirstInstanceAttribute = 4;
 
@@ -44,7 +48,7 @@ internal sealed unsafe class MeshPage : IDisposable
         Attribute(2, 4, stride, 6);
         Attribute(3, 1, stride, 10);
         indexBuffer = Rlgl.LoadVertexBufferElement(null, Math.Max(1, indices) * sizeof(ushort), false);
-        GrowInstances(64);
+        GrowInstances(FirstCopies);
         Rlgl.DisableVertexArray();
     }
 
