@@ -37,8 +37,8 @@ public sealed class CanvasPainter : IDisposable
     /// <summary>The rectangles that the last <see cref="Paint"/> changed, in pixels from the top left.</summary>
     public ReadOnlySpan<SKRectI> Changed => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(dirty.Rectangles);
 
-    /// <summary>Brings the bitmap up to date and gives the rectangles that changed, in pixels from the top left.</summary>
-    public ReadOnlySpan<SKRectI> Paint()
+    /// <summary>Brings the bitmap up to date; <see cref="Changed"/> then gives the rectangles that changed.</summary>
+    public void Paint()
     {
         frame++;
         dirty.Rectangles.Clear();
@@ -48,7 +48,6 @@ public sealed class CanvasPainter : IDisposable
         ForgetUnseen(everything: false);
         foreach (SKRectI rect in dirty.Rectangles)
             Repaint(target, rect);
-        return System.Runtime.InteropServices.CollectionsMarshal.AsSpan(dirty.Rectangles);
     }
 
     /// <summary>Copies a rectangle of the bitmap as tightly packed, premultiplied RGBA bytes, ready for a texture.</summary>

@@ -95,15 +95,7 @@ internal sealed class FrameRenderer : IDisposable
         painting.Start(runtime);
         try
         {
-            if (main is null)
-            {
-                Raylib.ClearBackground(Color.Black);
-            }
-            else
-            {
-                world.DrawLit();
-                signs.Draw();
-            }
+            DrawLit(main);
         }
         catch
         {
@@ -199,7 +191,13 @@ internal sealed class FrameRenderer : IDisposable
             world.Gather(main, pixels, withSpecks: true);
         using var target = new OffscreenTarget((int)pixels.X, (int)pixels.Y);
         target.Begin();
-        DrawGathered(main, pixels);
+        if (main is not null)
+        {
+            world.DrawShadows(main, pixels);
+            signs.Place(main, pixels, world.ViewProjection, stageOf);
+        }
+
+        DrawLit(main);
         overlay.Update(Painter, Clock);
         LayOverlay(pixels);
         return target.End();
@@ -214,10 +212,10 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>
-    /// Draws the world that was gathered and its signs into the target that is bound, which must have the window's
-    /// projection for 2D drawing; the signs are placed while the shadows are filled in.
+    /// Draws the world whose shadows are drawn, and its signs as placed, into the target that is bound, which must
+    /// have the window's projection for 2D drawing; without a camera, clears it.
     /// </summary>
-    private void DrawGathered(Camera? main, Vector2 pixels)
+    private void DrawLit(Camera? main)
     {
         // The world clears the target itself, with the sky's colour: clearing it first as well costs as much again.
         if (main is null)
@@ -226,7 +224,7 @@ internal sealed class FrameRenderer : IDisposable
             return;
         }
 
-        world.DrawGathered(main, pixels, () => signs.Place(main, pixels, world.ViewProjection, stageOf));
+        world.DrawLit();
         signs.Draw();
     }
 

@@ -23,7 +23,7 @@ internal sealed unsafe class OverlayTexture : IDisposable
 
     /// <summary>
     /// Sends what the painter changed in its last painting to the texture. The painting draws nothing on the card, so
-    /// it can be done while the driver still fills in the frame before; the texture is sent once that frame is shown.
+    /// it can be done on another thread while the world is drawn; the texture is sent once it is done.
     /// </summary>
     public void Send(CanvasPainter painter, PassClock? clock)
     {

@@ -93,12 +93,13 @@ internal sealed partial class WorldRenderer : IDisposable
     public void Draw(Camera camera, Vector2 pixels, bool withSpecks)
     {
         Gather(camera, pixels, withSpecks);
-        DrawGathered(camera, pixels);
+        DrawShadows(camera, pixels);
+        DrawLit();
     }
 
     /// <summary>
-    /// Finds what a camera sees, and what throws a shadow into its view, for <see cref="DrawGathered"/>. It draws
-    /// nothing, so it can be done while the driver still fills in the frame before.
+    /// Finds what a camera sees, and what throws a shadow into its view, for <see cref="DrawShadows"/> and
+    /// <see cref="DrawLit"/>. It draws nothing, so it can be done while the driver still fills in the frame before.
     /// </summary>
     public void Gather(Camera camera, Vector2 pixels, bool withSpecks)
     {
@@ -110,22 +111,10 @@ internal sealed partial class WorldRenderer : IDisposable
     }
 
     /// <summary>
-    /// Draws what <see cref="Gather"/> found for the camera into the target that is bound, which is
-    /// <paramref name="pixels"/> large, covering all of it. <paramref name="meanwhile"/>, work that draws nothing, is
-    /// done while the driver's threads fill in the shadows, which the rest must wait for.
-    /// </summary>
-    public void DrawGathered(Camera camera, Vector2 pixels, Action? meanwhile = null)
-    {
-        DrawShadows(camera, pixels);
-        meanwhile?.Invoke();
-        DrawLit();
-    }
-
-    /// <summary>
-    /// The first part of <see cref="DrawGathered"/>, for the target that is bound: draws the shadow maps, and mends
-    /// or draws again the kept picture, which borrows the target's samples, so the frame that the target held must
-    /// be merged into the window first; it may still be shown before <see cref="DrawLit"/>. Leaves the window's own
-    /// framebuffer bound.
+    /// The first part of drawing what <see cref="Gather"/> found into the target that is bound, which is
+    /// <paramref name="pixels"/> large: draws the shadow maps, and mends or draws again the kept picture, which
+    /// borrows the target's samples, so the frame that the target held must be merged into the window first; it may
+    /// still be shown before <see cref="DrawLit"/>. Leaves the window's own framebuffer bound.
     /// </summary>
     public void DrawShadows(Camera camera, Vector2 pixels)
     {
@@ -176,8 +165,9 @@ internal sealed partial class WorldRenderer : IDisposable
     }
 
     /// <summary>
-    /// The rest of <see cref="DrawGathered"/>, once <see cref="DrawShadows"/> has drawn the shadows: lays the kept
-    /// picture into the target that the shadows were drawn for, or clears it, and draws over it what moves.
+    /// The rest, once <see cref="DrawShadows"/> has drawn the shadows and the driver's threads fill them in: lays the
+    /// kept picture into the whole of the target that the shadows were drawn for, or clears it, and draws over it
+    /// what moves.
     /// </summary>
     public void DrawLit()
     {
