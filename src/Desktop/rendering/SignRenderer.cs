@@ -81,13 +81,13 @@ internal sealed class SignRenderer(CanvasPainter painter) : IDisposable
         {
             WorldSign sign = placed.Sign;
             float perUnit = Scale(sign.Object) / camera.UnitsPerPixel(placed.ViewDepth);
-            Texture2D? texture = sign switch
+            SignImage? found = sign switch
             {
                 WorldLabel label => images.Of(label, label.Height * perUnit, label.MaxWidth * perUnit),
                 WorldPicture picture => images.Of(picture, (int)MathF.Round(picture.Size.X * perUnit), (int)MathF.Round(picture.Size.Y * perUnit)),
                 _ => null,
             };
-            if (texture is not { } image)
+            if (found is not { } image)
                 continue;
 
             var size = new Vector2(image.Width, image.Height);
@@ -104,21 +104,25 @@ internal sealed class SignRenderer(CanvasPainter painter) : IDisposable
         return new Vector3(world.M11, world.M12, world.M13).Length();
     }
 
-    /// <summary>One textured rectangle in the window's pixels from the top left, at a depth of the window's projection.</summary>
+    /// <summary>
+    /// One textured rectangle in the window's pixels from the top left, at a depth of the window's projection. Quads
+    /// of one texture one after another go out in one draw call; those in the atlas all share its texture.
+    /// </summary>
     private static void Quad(in SignQuad quad)
     {
-        (Texture2D texture, Vector2 topLeft, Vector2 size, Colour tint, float depth) = quad;
+        (SignImage image, Vector2 topLeft, Vector2 size, Colour tint, float depth) = quad;
         float alpha = Math.Clamp(tint.A, 0, 1);
-        Rlgl.SetTexture(texture.Id);
+        (Vector2 from, Vector2 to) = (image.From, image.To);
+        Rlgl.SetTexture(image.Texture);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4f(tint.R * alpha, tint.G * alpha, tint.B * alpha, alpha);
-        Rlgl.TexCoord2f(0, 0);
+        Rlgl.TexCoord2f(from.X, from.Y);
         Rlgl.Vertex3f(topLeft.X, topLeft.Y, depth);
-        Rlgl.TexCoord2f(0, 1);
+        Rlgl.TexCoord2f(from.X, to.Y);
         Rlgl.Vertex3f(topLeft.X, topLeft.Y + size.Y, depth);
-        Rlgl.TexCoord2f(1, 1);
+        Rlgl.TexCoord2f(to.X, to.Y);
         Rlgl.Vertex3f(topLeft.X + size.X, topLeft.Y + size.Y, depth);
-        Rlgl.TexCoord2f(1, 0);
+        Rlgl.TexCoord2f(to.X, from.Y);
         Rlgl.Vertex3f(topLeft.X + size.X, topLeft.Y, depth);
         Rlgl.End();
         Rlgl.SetTexture(0);
@@ -127,5 +131,5 @@ internal sealed class SignRenderer(CanvasPainter painter) : IDisposable
     private readonly record struct Placed(WorldSign Sign, Vector2 Pixel, float ViewDepth, float ClipDepth);
 
     /// <summary>A sign's image and where it is drawn: its top left and size in the window's pixels, and its depth.</summary>
-    private readonly record struct SignQuad(Texture2D Image, Vector2 TopLeft, Vector2 Size, Colour Tint, float Depth);
+    private readonly record struct SignQuad(SignImage Image, Vector2 TopLeft, Vector2 Size, Colour Tint, float Depth);
 }
