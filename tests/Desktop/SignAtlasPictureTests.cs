@@ -57,6 +57,34 @@ public sealed class SignAtlasPictureTests(InProcessDisplay display)
         }
     }
 
+    [Fact]
+    public void TextsThatChangeEveryFrameStayInTheAtlas()
+    {
+        // Each new text is large and would be kept for many frames after, so the atlas fills within a few dozen frames,
+        // long before any has expired; then what has not been used lately makes room, and the steady sign keeps its place.
+        var store = new ResourceStore();
+        store.AddScene(SceneName, BuildScene);
+        using var run = new GameRun(configure: options => options with { Resources = store, ScreenSize = new Vector2(240, 240) });
+        run.Launch(SceneName);
+        run.Frames();
+        using Photographer photographer = display.NewPhotographer();
+        photographer.Take(run.Runtime).Dispose();
+        using var painter = new CanvasPainter();
+        using var images = new SignImages(painter);
+        WorldLabel steady = Scene.Find("Second")!.Get<WorldLabel>()!, changing = Scene.Find("First")!.Get<WorldLabel>()!;
+
+        images.BeginFrame();
+        SignImage kept = images.Of(steady, 20, float.PositiveInfinity)!.Value;
+        for (int frame = 0; frame < 3 * SignImages.FramesKept; frame++)
+        {
+            images.BeginFrame();
+            changing.Text = $"Money {frame:D4}";
+            SignImage image = images.Of(changing, 60, float.PositiveInfinity)!.Value;
+            Assert.True(image.Texture == kept.Texture, $"the text of frame {frame} has a texture of its own");
+            Assert.Equal(kept, images.Of(steady, 20, float.PositiveInfinity));
+        }
+    }
+
     /// <summary>The sign's colour at its place, and the background a little above its top.</summary>
     private static void AssertShows(SKBitmap picture, Vector3 place, Colour expected, string what)
     {

@@ -23,19 +23,7 @@ internal sealed unsafe class SignImages(CanvasPainter painter) : IDisposable
     public void BeginFrame()
     {
         frame++;
-        foreach ((SignKey key, Entry entry) in kept)
-        {
-            if (frame - entry.Frame > FramesKept)
-                stale.Add(key);
-        }
-
-        foreach (SignKey key in stale)
-        {
-            Let(kept[key]);
-            kept.Remove(key);
-        }
-
-        stale.Clear();
+        LetGo(static (entry, now) => now - entry.Frame > FramesKept);
     }
 
     /// <summary>The label painted with its letters <paramref name="pixelHeight"/> high; empty text gives none.</summary>
@@ -77,11 +65,38 @@ internal sealed unsafe class SignImages(CanvasPainter painter) : IDisposable
             return null;
         using (image)
         {
-            AtlasSlot? slot = atlas.Reserve(image.Width, image.Height);
+            AtlasSlot? slot = atlas.Reserve(image.Width, image.Height) ?? (LetUnused() ? atlas.Reserve(image.Width, image.Height) : null);
             SignImage placed = slot is null ? OwnTexture(image) : texture.Put(slot, image);
             kept[key] = new Entry(placed, slot, frame);
             return placed;
         }
+    }
+
+    /// <summary>
+    /// Lets go at once of the images in the atlas that were not used in this frame or the last, for one that finds it
+    /// full: while the camera zooms, or gauges fill, every frame brings new images faster than they expire. True if
+    /// any went.
+    /// </summary>
+    private bool LetUnused() => LetGo(static (entry, now) => entry.Slot is not null && entry.Frame < now - 1);
+
+    /// <summary>Lets go of the images that the test picks out, given each and the frame; true if any went.</summary>
+    private bool LetGo(Func<Entry, long, bool> goes)
+    {
+        foreach ((SignKey key, Entry entry) in kept)
+        {
+            if (goes(entry, frame))
+                stale.Add(key);
+        }
+
+        foreach (SignKey key in stale)
+        {
+            Let(kept[key]);
+            kept.Remove(key);
+        }
+
+        bool any = stale.Count > 0;
+        stale.Clear();
+        return any;
     }
 
     private void Let(Entry entry)
