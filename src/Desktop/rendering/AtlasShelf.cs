@@ -9,7 +9,7 @@ internal sealed class AtlasShelf(int top, int height, int width)
     // The free stretches of the row, left to right, none touching another.
     private readonly List<(int Left, int Width)> gaps = [(0, width)];
 
-    public int Top { get; set; } = top;
+    public int Top { get; } = top;
 
     public int Height { get; set; } = height;
 

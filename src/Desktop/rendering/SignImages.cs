@@ -79,7 +79,7 @@ internal sealed unsafe class SignImages(CanvasPainter painter) : IDisposable
     /// </summary>
     private bool LetUnused() => LetGo(static (entry, now) => entry.Slot is not null && entry.Frame < now - 1);
 
-    /// <summary>Lets go of the images that the test picks out, given each and the frame; true if any went.</summary>
+    /// <summary>Lets go of the images that <paramref name="goes"/> picks out, given each and the frame; true if any went.</summary>
     private bool LetGo(Func<Entry, long, bool> goes)
     {
         foreach ((SignKey key, Entry entry) in kept)
