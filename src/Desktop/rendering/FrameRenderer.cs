@@ -24,7 +24,7 @@ internal sealed class FrameRenderer : IDisposable
     // The target that holds a frame drawn and not yet shown, and its size.
     private OffscreenTarget? waiting;
     private Vector2 waitingPixels;
-    private bool merged;
+    private bool merged, layerUnsent;
 
     public FrameRenderer(CanvasPainter painter)
     {
@@ -49,11 +49,11 @@ internal sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// Draws the current runtime's frame, and shows the frame drawn before it. What needs no drawing (posing, finding
-    /// what is in view) is done first, while the driver's threads still fill in that frame; then that frame is merged
-    /// into the window, this frame's shadows are drawn for the driver to fill in while that frame is shown, and the
-    /// rest of this frame is drawn while another thread paints the 2D layer. It is left for the driver's threads to
-    /// fill in, to be merged into the window and shown by the next call or by <see cref="Show"/>. True if a frame was
-    /// shown.
+    /// what is in view, placing the signs, sending the 2D layer of the frame before) is done first, while the driver's
+    /// threads still fill in that frame; then that frame is merged into the window, this frame's shadows are drawn for
+    /// the driver to fill in while that frame is shown, and the rest of this frame is drawn while another thread paints
+    /// the 2D layer. It is left for the driver's threads to fill in, to be merged into the window and shown by the next
+    /// call or by <see cref="Show"/>. True if a frame was shown.
     /// </summary>
     public bool Draw(Runtime runtime)
     {
@@ -66,10 +66,21 @@ internal sealed class FrameRenderer : IDisposable
         if (main is not null)
             world.Gather(main, pixels, withSpecks: true);
 
-        // A frame drawn for the window's size before a resize is not shown; this one is shown at once instead.
+        // The signs' images are painted with the painter's own text and sprites, so they are placed while the painter
+        // is idle; the textures they make are not read until the world is drawn.
+        if (main is not null)
+            signs.Place(main, pixels, world.ViewProjection, stageOf);
+        Clock?.Mark("signs_placed");
+
+        // A frame drawn for the window's size before a resize is not shown; this one is shown at once instead. The
+        // 2D layer painted with it is still sent, as the next painting changes only what differs from it.
         bool resized = waiting is not null && waitingPixels != pixels;
         if (resized)
+        {
+            SendLayer();
             waiting = null;
+        }
+
         Merge();
 
         // The shadows are drawn after the merge, which reads the samples that a kept picture drawn again borrows.
@@ -83,15 +94,11 @@ internal sealed class FrameRenderer : IDisposable
         bool shown = Show();
         Clock?.Mark("swap");
 
-        // The cameras with pictures of their own are drawn, and the signs placed, before the painting starts: the
-        // painter shows those pictures, and the signs' images are painted with the painter's own text and sprites.
+        // The cameras with pictures of their own are drawn before the painting starts, as the painter shows them.
         cameras.Draw();
         Clock?.Mark("cameras");
         Raylib.BeginDrawing();
         target.Begin();
-        if (main is not null)
-            signs.Place(main, pixels, world.ViewProjection, stageOf);
-        Clock?.Mark("signs_placed");
         painting.Start(runtime);
         try
         {
@@ -107,10 +114,11 @@ internal sealed class FrameRenderer : IDisposable
         Clock?.Mark("signs");
         painting.Finish();
         Clock?.Mark("overlay_paint");
-        overlay.Send(Painter, Clock);
         Rlgl.DrawRenderBatchActive();
         Gl.Flush();
-        (waiting, waitingPixels) = (target, pixels);
+
+        // The painting is sent with its frame's merge, which waits for the driver's threads in any case.
+        (waiting, waitingPixels, layerUnsent) = (target, pixels, true);
         return resized ? Show() : shown;
     }
 
@@ -133,6 +141,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         if (waiting is null)
             return;
+        SendLayer();
         waiting.EndIntoWindow();
         Clock?.Mark("resolve");
 
@@ -165,6 +174,15 @@ internal sealed class FrameRenderer : IDisposable
         Rlgl.Viewport(0, 0, (int)pixels.X, (int)pixels.Y);
         (blank ??= new OverlayTexture()).DrawBlank((int)pixels.X, (int)pixels.Y);
         Raylib.EndDrawing();
+    }
+
+    /// <summary>Sends the 2D layer painted with the frame that is waiting, if it is not sent yet.</summary>
+    private void SendLayer()
+    {
+        if (!layerUnsent)
+            return;
+        overlay.Send(Painter, Clock);
+        layerUnsent = false;
     }
 
     private OffscreenTarget WindowWorld(Vector2 pixels)

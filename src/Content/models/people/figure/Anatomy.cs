@@ -13,13 +13,17 @@ public static class Anatomy
 
     public static readonly Vector2 HeadSize = new(0.9f, 2 * FaceDepth), TorsoSize = new(0.64f, 2 * ChestDepth);
 
+    /// <summary>The height above the middle of the head from which hair or a hat that covers the crown hides it.</summary>
+    public const float CrownHidden = 0.26f;
+
     private static readonly Vector3 HeadCentre = new(0, 0.37f, 0.02f);
 
     internal static Mesh Head(FigureLook look) => new(() => Shape.Build(shape =>
     {
         using (shape.At(HeadCentre))
         {
-            shape.Loft(HeadSize, look.Skin, [new(0.7f, -0.39f), new(1, -0.27f), new(1, 0.24f), new(0.7f, 0.4f)]);
+            ReadOnlySpan<Vector2> crown = look.Features.Any(CrownCover.Covers) ? [new(1, CrownHidden)] : [new(1, 0.24f), new(0.7f, 0.4f)];
+            shape.Loft(HeadSize, look.Skin, [new(0.7f, -0.39f), new(1, -0.27f), .. crown]);
             shape.Mirrored(side => side
                 .Box(new(0.47f, -0.05f, 0.04f), new(0.1f, 0.17f, 0.12f), look.Skin.Mix(Paints.Red, 0.1f))
                 .Spot(new(0.22f, -0.12f, FaceDepth + 0.003f), 0.13f, 0.09f, look.Skin.Mix(Paints.Red, 0.35f), sides: 5));

@@ -1,12 +1,15 @@
 namespace Korva.Content;
 
-/// <summary>Hats, about the middle of the head. They sit tipped back, so that the camera above still sees the eyes.</summary>
+/// <summary>
+/// Hats, about the middle of the head. They sit tipped back, so that the camera above still sees the eyes; those whose
+/// crown is deep enough to hide the head's from every camera are marked as covering it.
+/// </summary>
 public static class Hats
 {
-    public static Action<Shape> Beanie(Colour colour, Colour cuff) => Tipped(shape => shape
+    public static Action<Shape> Beanie(Colour colour, Colour cuff) => CrownCover.Of(Tipped(shape => shape
         .Loft(Anatomy.HeadSize, cuff, [new(1.11f, 0.17f), new(1.11f, 0.32f)])
         .Loft(Anatomy.HeadSize, colour, [new(1.11f, 0.32f), new(0.88f, 0.52f), new(0.4f, 0.62f)])
-        .Ball(new(0, 0.68f, 0), 0.13f, cuff, sides: 5));
+        .Ball(new(0, 0.68f, 0), 0.13f, cuff, sides: 5)));
 
     /// <summary>An officer's cap with a badge.</summary>
     public static Action<Shape> Peaked(Colour colour, Colour band) => Tipped(shape =>
@@ -17,11 +20,11 @@ public static class Hats
         shape.Spot(new(0, 0.38f, 0.505f), 0.2f, 0.23f, Paints.Yellow, sides: 5);
     });
 
-    public static Action<Shape> Cap(Colour colour, Colour peak) => Tipped(shape =>
+    public static Action<Shape> Cap(Colour colour, Colour peak) => CrownCover.Of(Tipped(shape =>
     {
         shape.Loft(Anatomy.HeadSize, colour, [new(1.09f, 0.18f), new(1.06f, 0.36f), new(0.62f, 0.53f)]);
         Peak(shape, peak, 0.26f);
-    });
+    }));
 
     /// <summary>A hat with a brim all round; <paramref name="brim"/> is its radius.</summary>
     public static Action<Shape> Brimmed(Colour colour, Colour band, float height = 0.36f, float brim = 0.64f) => Tipped(shape => shape
@@ -29,9 +32,9 @@ public static class Hats
         .Loft(Anatomy.HeadSize, band, [new(0.98f, 0.28f), new(0.95f, 0.41f)])
         .Loft(Anatomy.HeadSize, colour, [new(0.95f, 0.41f), new(0.8f, 0.28f + height)]));
 
-    public static Action<Shape> Helmet(Colour colour, Colour stripe) => Tipped(shape => shape
+    public static Action<Shape> Helmet(Colour colour, Colour stripe) => CrownCover.Of(Tipped(shape => shape
         .Loft(Anatomy.HeadSize, stripe, [new(1.22f, 0.17f), new(1.12f, 0.26f)], drop: 0.12f)
-        .Loft(Anatomy.HeadSize, colour, [new(1.12f, 0.26f), new(0.96f, 0.48f), new(0.5f, 0.6f)]));
+        .Loft(Anatomy.HeadSize, colour, [new(1.12f, 0.26f), new(0.96f, 0.48f), new(0.5f, 0.6f)])));
 
     public static Action<Shape> Toque(Colour colour) => Tipped(shape => shape
         .Loft(Anatomy.HeadSize, colour.Darker(0.06f), [new(1.07f, 0.2f), new(0.92f, 0.56f)])

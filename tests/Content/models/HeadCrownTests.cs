@@ -1,0 +1,135 @@
+namespace Korva.Tests;
+
+/// <summary>
+/// Under hair or a hat that covers the crown the head is built without it. No camera may then look into the head:
+/// every line of sight from above that would have met the bare crown must meet something else first.
+/// </summary>
+public sealed class HeadCrownTests : IDisposable
+{
+    /// <summary>How far above the middle of the head the bare skin reaches.</summary>
+    private const float BareTop = 0.4f;
+
+    /// <summary>Steps along each side of a triangle between the points looked at.</summary>
+    private const int SampleSteps = 5;
+
+    private static readonly Clothes Plain = new(Paints.Teal, Paints.Ink, Paints.Ink);
+
+    private static readonly Dictionary<string, Action<Shape>[]> Covered = new()
+    {
+        ["short"] = [Hairstyles.Short(Hairstyles.Black)],
+        ["quiff"] = [Hairstyles.Quiff(Hairstyles.Brown)],
+        ["bob"] = [Hairstyles.Bob(Hairstyles.Ginger)],
+        ["bunches under a cap"] = [Hats.Cap(Paints.Red, Paints.Ink), Hairstyles.Bunches(Hairstyles.Blond, Paints.Blue)],
+        ["curls under a peaked cap"] = [Hats.Peaked(Paints.White, Paints.Yellow), Hairstyles.Curls(Hairstyles.Black, Paints.Yellow)],
+        ["cap"] = [Hats.Cap(Paints.Red, Paints.Ink)],
+        ["beanie over the sides"] = [Hats.Beanie(Paints.Red, Paints.White), Hairstyles.Sides(Hairstyles.Black)],
+        ["helmet"] = [Hats.Helmet(Paints.Yellow, Paints.White)],
+    };
+
+    private readonly GameRun run = new();
+
+    public static TheoryData<string> CoveredNames => [.. Covered.Keys];
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [MemberData(nameof(CoveredNames))]
+    public void NoCameraAboveSeesIntoAHeadWhoseCrownIsLeftOut(string name)
+    {
+        MeshData bare = HeadOf([Faces.Eyes]), covered = HeadOf([Faces.Eyes, .. Covered[name]]);
+
+        // The bare head's triangles above the covered height are the crown, and the covered head has no skin there.
+        float crownFloor = CrownFloor(bare);
+        Vector3[] crown = [.. Samples(bare).Where(point => point.Y > crownFloor)];
+        Assert.NotEmpty(crown);
+        Assert.DoesNotContain(Centres(covered), centre => centre.Y > crownFloor && IsSkin(covered, centre));
+
+        // The play camera looks down at 36 degrees and the close-ups at about 33; every side is seen as people turn.
+        foreach (Vector3 point in crown)
+        {
+            for (int elevation = 30; elevation <= 90; elevation += 15)
+            {
+                for (int yaw = 0; yaw < 360; yaw += 30)
+                {
+                    (float sinE, float cosE) = MathF.SinCos(float.DegreesToRadians(elevation));
+                    (float sinY, float cosY) = MathF.SinCos(float.DegreesToRadians(yaw));
+                    var down = new Vector3(-cosE * sinY, -sinE, -cosE * cosY);
+                    Assert.True(FrontHitBefore(covered, point - (down * 5), down, 5),
+                        $"the inside of the head shows at {point} from elevation {elevation}, yaw {yaw}");
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void OnlyWhatClosesOverTheCrownCounts()
+    {
+        Action<Shape>[] covering = [Hairstyles.Short(Hairstyles.Black), Hairstyles.Curls(Hairstyles.Black, Paints.Red), Hats.Cap(Paints.Red, Paints.Ink),
+            Hats.Beanie(Paints.Red, Paints.White), Hats.Helmet(Paints.Yellow, Paints.White)];
+        Assert.All(covering, feature => Assert.True(CrownCover.Covers(feature)));
+
+        // A peak, a brim or a crown that sits high leaves a gap that a camera looks into; these styles bare the top.
+        Action<Shape>[] open = [Hats.Peaked(Paints.White, Paints.Yellow), Hats.Brimmed(Paints.Walnut, Paints.Ink), Hats.Toque(Paints.White),
+            Hats.HeadMirror, Hairstyles.Sides(Hairstyles.Black), Hairstyles.Tufts(Hairstyles.Silver), Hairstyles.Mohawk(Paints.Teal), Faces.Eyes];
+        Assert.All(open, feature => Assert.False(CrownCover.Covers(feature)));
+        MeshData peaked = HeadOf([Faces.Eyes, Hats.Peaked(Paints.White, Paints.Yellow)]), bare = HeadOf([Faces.Eyes]);
+        Assert.Equal(Centres(bare).Count(centre => centre.Y > CrownFloor(bare)), Centres(peaked).Count(centre => centre.Y > CrownFloor(bare) && IsSkin(peaked, centre)));
+    }
+
+    private static MeshData HeadOf(Action<Shape>[] features)
+    {
+        var figure = new Figure(new FigureLook(Physique.Average, Skins.Fair, Plain, features));
+        var person = new SceneObject("Person");
+        figure.AddTo(person, Motions.Idle);
+        return person.AllBelow<MeshView>().Single(view => view.Object.Name == "Head").Mesh.Data;
+    }
+
+    /// <summary>Where in the head's own space covering hair begins, from the top of the bare skin.</summary>
+    private static float CrownFloor(MeshData bare) =>
+        bare.Vertices.Where(vertex => vertex.Colour == Skins.Fair).Max(vertex => vertex.Position.Y) - BareTop + Anatomy.CrownHidden;
+
+    /// <summary>Points spread over each triangle, out to near its edges, where a gap would first show.</summary>
+    private static IEnumerable<Vector3> Samples(MeshData mesh)
+    {
+        foreach (int[] corners in mesh.Indices.Chunk(3))
+        {
+            (Vector3 a, Vector3 b, Vector3 c) = (mesh.Vertices[corners[0]].Position, mesh.Vertices[corners[1]].Position, mesh.Vertices[corners[2]].Position);
+            for (int i = 0; i <= SampleSteps; i++)
+            {
+                for (int j = 0; i + j <= SampleSteps; j++)
+                {
+                    float u = (i + 0.1f) / (SampleSteps + 0.3f), v = (j + 0.1f) / (SampleSteps + 0.3f);
+                    yield return a + ((b - a) * u) + ((c - a) * v);
+                }
+            }
+        }
+    }
+
+    private static IEnumerable<Vector3> Centres(MeshData mesh) =>
+        mesh.Indices.Chunk(3).Select(corners => (mesh.Vertices[corners[0]].Position + mesh.Vertices[corners[1]].Position + mesh.Vertices[corners[2]].Position) / 3);
+
+    private static bool IsSkin(MeshData mesh, Vector3 centre) =>
+        mesh.Indices.Chunk(3).Any(corners => mesh.Vertices[corners[0]].Colour == Skins.Fair
+            && Vector3.Distance((mesh.Vertices[corners[0]].Position + mesh.Vertices[corners[1]].Position + mesh.Vertices[corners[2]].Position) / 3, centre) < 1e-4f);
+
+    /// <summary>Whether the ray meets a triangle facing it within the distance: faces turned away are not drawn.</summary>
+    private static bool FrontHitBefore(MeshData mesh, Vector3 from, Vector3 along, float distance)
+    {
+        foreach (int[] corners in mesh.Indices.Chunk(3))
+        {
+            Vector3 a = mesh.Vertices[corners[0]].Position, b = mesh.Vertices[corners[1]].Position, c = mesh.Vertices[corners[2]].Position;
+            Vector3 ab = b - a, ac = c - a, p = Vector3.Cross(along, ac);
+            float det = Vector3.Dot(ab, p);
+            if (MathF.Abs(det) < 1e-9f || Vector3.Dot(Vector3.Cross(ab, ac), along) >= 0)
+                continue;
+            Vector3 t = from - a;
+            float u = Vector3.Dot(t, p) / det;
+            Vector3 q = Vector3.Cross(t, ab);
+            float v = Vector3.Dot(along, q) / det, hit = Vector3.Dot(ac, q) / det;
+            if (u >= 0 && v >= 0 && u + v <= 1 && hit > 0 && hit <= distance + 1e-3f)
+                return true;
+        }
+
+        return false;
+    }
+}
