@@ -20,6 +20,9 @@ internal sealed unsafe class SignImages(CanvasPainter painter) : IDisposable
     private readonly List<SignKey> stale = [];
     private long frame;
 
+    /// <summary>Writes the images placed in the atlas since the last time into it, just before the signs are drawn.</summary>
+    public void Send() => texture.Send();
+
     public void BeginFrame()
     {
         frame++;
@@ -63,13 +66,20 @@ internal sealed unsafe class SignImages(CanvasPainter painter) : IDisposable
     {
         if (image is null)
             return null;
-        using (image)
+        AtlasSlot? slot = atlas.Reserve(image.Width, image.Height) ?? (LetUnused() ? atlas.Reserve(image.Width, image.Height) : null);
+        SignImage placed;
+        if (slot is null)
         {
-            AtlasSlot? slot = atlas.Reserve(image.Width, image.Height) ?? (LetUnused() ? atlas.Reserve(image.Width, image.Height) : null);
-            SignImage placed = slot is null ? OwnTexture(image) : texture.Put(slot, image);
-            kept[key] = new Entry(placed, slot, frame);
-            return placed;
+            using (image)
+                placed = OwnTexture(image);
         }
+        else
+        {
+            placed = texture.Put(slot, image);
+        }
+
+        kept[key] = new Entry(placed, slot, frame);
+        return placed;
     }
 
     /// <summary>

@@ -48,10 +48,12 @@ internal sealed class SignRenderer(CanvasPainter painter) : IDisposable
 
     /// <summary>
     /// Draws the signs last placed, once the camera's world is drawn, depth and all: those that the world may hide
-    /// against its depth, then those over it.
+    /// against its depth, then those over it. The images new since they were placed are sent to the atlas first,
+    /// when the frame before, which read it, is done.
     /// </summary>
     public void Draw()
     {
+        images.Send();
         Rlgl.DrawRenderBatchActive();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableDepthMask();
