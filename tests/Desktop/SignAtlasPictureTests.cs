@@ -85,6 +85,32 @@ public sealed class SignAtlasPictureTests(InProcessDisplay display)
         }
     }
 
+    [Fact]
+    public void AnImageTooLargeForTheAtlasMakesNoRoomInIt()
+    {
+        // The atlas is not full, so the green sign, unused for two frames, keeps its room when the wide sign comes.
+        var store = new ResourceStore();
+        store.AddScene(SceneName, BuildScene);
+        using var run = new GameRun(configure: options => options with { Resources = store, ScreenSize = new Vector2(240, 240) });
+        run.Launch(SceneName);
+        run.Frames();
+        using Photographer photographer = display.NewPhotographer();
+        photographer.Take(run.Runtime).Dispose();
+        using var painter = new CanvasPainter();
+        using var images = new SignImages(painter);
+        WorldLabel green = Scene.Find("Second")!.Get<WorldLabel>()!, red = Scene.Find("First")!.Get<WorldLabel>()!, wide = Scene.Find("Wide")!.Get<WorldLabel>()!;
+
+        images.BeginFrame();
+        SignImage kept = images.Of(green, 20, float.PositiveInfinity)!.Value;
+        images.BeginFrame();
+        images.BeginFrame();
+        Assert.NotEqual(kept.Texture, images.Of(wide, 20, float.PositiveInfinity)!.Value.Texture);
+
+        // Had the green sign's room been let go, the red sign would take it and the green one move.
+        images.Of(red, 20, float.PositiveInfinity);
+        Assert.Equal(kept, images.Of(green, 20, float.PositiveInfinity));
+    }
+
     /// <summary>The sign's colour at its place, and the background a little above its top.</summary>
     private static void AssertShows(SKBitmap picture, Vector3 place, Colour expected, string what)
     {

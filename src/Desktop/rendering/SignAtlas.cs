@@ -21,12 +21,16 @@ internal sealed class SignAtlas(int size = SignAtlas.Side)
 
     public int Size => size;
 
+    /// <summary>Whether an image of the given size, with its gutter, fits in the atlas when it is empty.</summary>
+    public bool Holds(int width, int height) =>
+        width >= 1 && height >= 1 && width + (2 * Gutter) <= size && height + (2 * Gutter) <= size;
+
     /// <summary>Room for an image of the given size with its gutter; null when it is larger than the atlas or the atlas is full.</summary>
     public AtlasSlot? Reserve(int width, int height)
     {
-        int span = width + (2 * Gutter), tall = height + (2 * Gutter);
-        if (width < 1 || height < 1 || span > size || tall > size)
+        if (!Holds(width, height))
             return null;
+        int span = width + (2 * Gutter), tall = height + (2 * Gutter);
         int rowHeight = Math.Min(size, (tall + HeightStep - 1) / HeightStep * HeightStep);
         foreach (AtlasShelf shelf in shelves)
         {

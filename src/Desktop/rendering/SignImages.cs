@@ -66,7 +66,9 @@ internal sealed unsafe class SignImages(CanvasPainter painter) : IDisposable
     {
         if (image is null)
             return null;
-        AtlasSlot? slot = atlas.Reserve(image.Width, image.Height) ?? (LetUnused() ? atlas.Reserve(image.Width, image.Height) : null);
+        // Room is made only for an image that the atlas could hold: one too large for it has its own texture anyway.
+        AtlasSlot? slot = atlas.Reserve(image.Width, image.Height)
+            ?? (atlas.Holds(image.Width, image.Height) && LetUnused() ? atlas.Reserve(image.Width, image.Height) : null);
         SignImage placed;
         if (slot is null)
         {
