@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Korva.Tests;
 
 /// <summary>
@@ -14,7 +16,7 @@ public sealed class HeadCrownTests : IDisposable
 
     private static readonly Clothes Plain = new(Paints.Teal, Paints.Ink, Paints.Ink);
 
-    private static readonly Dictionary<string, Action<Shape>[]> Covered = new()
+    private static readonly Dictionary<string, Action<Shape>[]> Covered = new Dictionary<string, Action<Shape>[]>()
     {
         ["short"] = [Hairstyles.Short(Hairstyles.Black)],
         ["quiff"] = [Hairstyles.Quiff(Hairstyles.Brown)],
@@ -24,7 +26,7 @@ public sealed class HeadCrownTests : IDisposable
         ["cap"] = [Hats.Cap(Paints.Red, Paints.Ink)],
         ["beanie over the sides"] = [Hats.Beanie(Paints.Red, Paints.White), Hairstyles.Sides(Hairstyles.Black)],
         ["helmet"] = [Hats.Helmet(Paints.Yellow, Paints.White)],
-    };
+    }.Concat(CastLooks()).ToDictionary();
 
     private readonly GameRun run = new();
 
@@ -74,6 +76,27 @@ public sealed class HeadCrownTests : IDisposable
         Assert.All(open, feature => Assert.False(CrownCover.Covers(feature)));
         MeshData peaked = HeadOf([Faces.Eyes, Hats.Peaked(Paints.White, Paints.Yellow)]), bare = HeadOf([Faces.Eyes]);
         Assert.Equal(Centres(bare).Count(centre => centre.Y > CrownFloor(bare)), Centres(peaked).Count(centre => centre.Y > CrownFloor(bare) && IsSkin(peaked, centre)));
+    }
+
+    /// <summary>
+    /// Every look that the game puts on a person and whose head is built without its crown, with all its features: a
+    /// feature marked as covering by mistake shows here, where someone wears it.
+    /// </summary>
+    private static IEnumerable<KeyValuePair<string, Action<Shape>[]>> CastLooks()
+    {
+        IEnumerable<(string Cast, IReadOnlyList<Figure> Figures)> casts =
+        [
+            ("inmate", Inmates.Builds), ("officer", CaptureCast.Officers), ("fugitive", CaptureCast.Fugitives),
+            ("staff", [.. typeof(Staff).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<Figure>()]),
+        ];
+        foreach ((string cast, IReadOnlyList<Figure> figures) in casts)
+        {
+            for (int i = 0; i < figures.Count; i++)
+            {
+                if (figures[i].Look.Features.Any(CrownCover.Covers))
+                    yield return new($"{cast} {i + 1}", figures[i].Look.Features);
+            }
+        }
     }
 
     private static MeshData HeadOf(Action<Shape>[] features)
