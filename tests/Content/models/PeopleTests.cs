@@ -21,6 +21,19 @@ public sealed class PeopleTests : IDisposable
     }
 
     [Fact]
+    public void AHeadsShadowBallStaysUnderTheTopOfTheHead()
+    {
+        // Anything of the ball above the hair would shade it, as a dark patch on the crown.
+        foreach (Figure build in Inmates.Builds)
+        {
+            var person = new SceneObject("Person");
+            build.AddTo(person, Motions.Idle);
+            MeshView head = person.AllBelow<MeshView>().Single(view => view.Object.Name == "Head");
+            Assert.True(head.ShadowMesh!.Data.Bounds.Max.Y < head.Mesh.Data.Bounds.Max.Y);
+        }
+    }
+
+    [Fact]
     public void ACrowdIsCheapToDraw()
     {
         var bench = new SceneObject("Bench");

@@ -36,13 +36,18 @@ public static class Anatomy
 
     /// <summary>
     /// A coarse ball filling the box around a part, to throw its shadow: a face's features, a hat's trim and the cut
-    /// of a shirt are lost in a shadow a few pixels across, and a head or a torso has more triangles than a limb.
+    /// of a shirt are lost in a shadow a few pixels across, and a head or a torso has more triangles than a limb. The
+    /// ball's top stays <paramref name="heightShare"/> of the box's height above its middle: a ball that rose past the
+    /// top of the hair would shade it, as a dark patch on the crown.
     /// </summary>
-    internal static Mesh ShadowOf(Mesh part) => new(() =>
+    internal static Mesh ShadowOf(Mesh part, float heightShare = BallShare) => new(() =>
     {
         Bounds box = part.Data.Bounds;
-        return Shape.Build(shape => shape.Ball(box.Centre, box.Size * 0.55f, Paints.Ink, sides: 6));
+        return Shape.Build(shape => shape.Ball(box.Centre, box.Size * new Vector3(BallShare, heightShare, BallShare), Paints.Ink, sides: 6));
     });
+
+    /// <summary>How far out a part's shadow ball reaches, as a share of the box around the part; and up, for a head.</summary>
+    internal const float BallShare = 0.55f, HeadBallHeight = 0.4f;
 
     /// <summary>A box around a limb, to throw its shadow: a shadow a few pixels wide shows nothing of its roundness.</summary>
     internal static Mesh LimbShadowOf(Mesh limb) => new(() =>

@@ -18,7 +18,7 @@ public sealed class Figure
     {
         Look = look;
         head = Anatomy.Head(look);
-        headShadow = Anatomy.ShadowOf(head);
+        headShadow = Anatomy.ShadowOf(head, Anatomy.HeadBallHeight);
         clothed = Tailor(look.Clothes);
         changes = look.Changes.ToDictionary(change => change.Key, change => Tailor(change.Value));
         changes.TryAdd(Outfits.Own, clothed);
