@@ -24,8 +24,6 @@ public sealed class HeadCrownTests : IDisposable
         ["bunches under a cap"] = [Hats.Cap(Paints.Red, Paints.Ink), Hairstyles.Bunches(Hairstyles.Blond, Paints.Blue)],
         ["curls under a peaked cap"] = [Hats.Peaked(Paints.White, Paints.Yellow), Hairstyles.Curls(Hairstyles.Black, Paints.Yellow)],
         ["cap"] = [Hats.Cap(Paints.Red, Paints.Ink)],
-        ["beanie over the sides"] = [Hats.Beanie(Paints.Red, Paints.White), Hairstyles.Sides(Hairstyles.Black)],
-        ["helmet"] = [Hats.Helmet(Paints.Yellow, Paints.White)],
     }.Concat(CastLooks()).ToDictionary();
 
     private readonly GameRun run = new();
@@ -46,10 +44,11 @@ public sealed class HeadCrownTests : IDisposable
         Assert.NotEmpty(crown);
         Assert.DoesNotContain(Centres(covered), centre => centre.Y > crownFloor && IsSkin(covered, centre));
 
-        // The play camera looks down at 36 degrees and the close-ups at about 33; every side is seen as people turn.
+        // The play camera looks down at 36 degrees and the close-ups at about 33, and a head tips back by up to about
+        // 26 degrees as people move, so it may be seen from little above its own level; every side is seen as people turn.
         foreach (Vector3 point in crown)
         {
-            for (int elevation = 30; elevation <= 90; elevation += 15)
+            for (int elevation = 5; elevation <= 90; elevation += 5)
             {
                 for (int yaw = 0; yaw < 360; yaw += 30)
                 {
@@ -66,12 +65,12 @@ public sealed class HeadCrownTests : IDisposable
     [Fact]
     public void OnlyWhatClosesOverTheCrownCounts()
     {
-        Action<Shape>[] covering = [Hairstyles.Short(Hairstyles.Black), Hairstyles.Curls(Hairstyles.Black, Paints.Red), Hats.Cap(Paints.Red, Paints.Ink),
-            Hats.Beanie(Paints.Red, Paints.White), Hats.Helmet(Paints.Yellow, Paints.White)];
+        Action<Shape>[] covering = [Hairstyles.Short(Hairstyles.Black), Hairstyles.Curls(Hairstyles.Black, Paints.Red), Hats.Cap(Paints.Red, Paints.Ink)];
         Assert.All(covering, feature => Assert.True(CrownCover.Covers(feature)));
 
-        // A peak, a brim or a crown that sits high leaves a gap that a camera looks into; these styles bare the top.
-        Action<Shape>[] open = [Hats.Peaked(Paints.White, Paints.Yellow), Hats.Brimmed(Paints.Walnut, Paints.Ink), Hats.Toque(Paints.White),
+        // A peak, a brim, a rim or a crown that sits high may leave a gap that a camera looks into; these bare the top.
+        Action<Shape>[] open = [Hats.Beanie(Paints.Red, Paints.White), Hats.Helmet(Paints.Yellow, Paints.White), Hats.Peaked(Paints.White, Paints.Yellow),
+            Hats.Brimmed(Paints.Walnut, Paints.Ink), Hats.Toque(Paints.White),
             Hats.HeadMirror, Hairstyles.Sides(Hairstyles.Black), Hairstyles.Tufts(Hairstyles.Silver), Hairstyles.Mohawk(Paints.Teal), Faces.Eyes];
         Assert.All(open, feature => Assert.False(CrownCover.Covers(feature)));
         MeshData peaked = HeadOf([Faces.Eyes, Hats.Peaked(Paints.White, Paints.Yellow)]), bare = HeadOf([Faces.Eyes]);

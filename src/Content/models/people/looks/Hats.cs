@@ -1,15 +1,16 @@
 namespace Korva.Content;
 
 /// <summary>
-/// Hats, about the middle of the head. They sit tipped back, so that the camera above still sees the eyes; those whose
-/// crown is deep enough to hide the head's from every camera are marked as covering it.
+/// Hats, about the middle of the head. They sit tipped back, so that the camera above still sees the eyes; a cap, whose
+/// crown hides the head's from every camera even as the head tips back, is marked as covering it. A beanie's or a
+/// helmet's rim may show a sliver of the forehead's edge to a close-up when the head tips far back, so they are not.
 /// </summary>
 public static class Hats
 {
-    public static Action<Shape> Beanie(Colour colour, Colour cuff) => CrownCover.Of(Tipped(shape => shape
+    public static Action<Shape> Beanie(Colour colour, Colour cuff) => Tipped(shape => shape
         .Loft(Anatomy.HeadSize, cuff, [new(1.11f, 0.17f), new(1.11f, 0.32f)])
         .Loft(Anatomy.HeadSize, colour, [new(1.11f, 0.32f), new(0.88f, 0.52f), new(0.4f, 0.62f)])
-        .Ball(new(0, 0.68f, 0), 0.13f, cuff, sides: 5)));
+        .Ball(new(0, 0.68f, 0), 0.13f, cuff, sides: 5));
 
     /// <summary>An officer's cap with a badge.</summary>
     public static Action<Shape> Peaked(Colour colour, Colour band) => Tipped(shape =>
@@ -32,9 +33,9 @@ public static class Hats
         .Loft(Anatomy.HeadSize, band, [new(0.98f, 0.28f), new(0.95f, 0.41f)])
         .Loft(Anatomy.HeadSize, colour, [new(0.95f, 0.41f), new(0.8f, 0.28f + height)]));
 
-    public static Action<Shape> Helmet(Colour colour, Colour stripe) => CrownCover.Of(Tipped(shape => shape
+    public static Action<Shape> Helmet(Colour colour, Colour stripe) => Tipped(shape => shape
         .Loft(Anatomy.HeadSize, stripe, [new(1.22f, 0.17f), new(1.12f, 0.26f)], drop: 0.12f)
-        .Loft(Anatomy.HeadSize, colour, [new(1.12f, 0.26f), new(0.96f, 0.48f), new(0.5f, 0.6f)])));
+        .Loft(Anatomy.HeadSize, colour, [new(1.12f, 0.26f), new(0.96f, 0.48f), new(0.5f, 0.6f)]));
 
     public static Action<Shape> Toque(Colour colour) => Tipped(shape => shape
         .Loft(Anatomy.HeadSize, colour.Darker(0.06f), [new(1.07f, 0.2f), new(0.92f, 0.56f)])
