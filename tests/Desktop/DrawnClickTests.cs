@@ -15,11 +15,7 @@ public sealed class DrawnClickTests(InProcessDisplay display)
     [Fact]
     public void EveryDrawnPixelOfAnObjectHitsItsCollider()
     {
-        var store = new ResourceStore();
-        store.AddScene(SceneName, BuildScene);
-        using var run = new GameRun(configure: options => options with { Resources = store, ScreenSize = Window });
-        run.Launch(SceneName);
-        run.Frames();
+        using var run = GameRun.OfScene(SceneName, BuildScene, Window);
         using Photographer photographer = display.NewPhotographer();
 
         SceneObject target = Scene.Find("Target")!;

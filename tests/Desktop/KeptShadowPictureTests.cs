@@ -40,11 +40,7 @@ public sealed class KeptShadowPictureTests(InProcessDisplay display)
     [InlineData("grass", "a crate off the middle goes")]
     public void KeptPictureLooksAsDrawnAfreshAndFollowsAChange(string ground, string change)
     {
-        var store = new ResourceStore();
-        store.AddScene(SceneName, () => BuildScene(ground == "white" ? Paints.White : Paints.Grass));
-        using var run = new GameRun(configure: options => options with { Resources = store, ScreenSize = Screen });
-        run.Launch(SceneName);
-        run.Frames();
+        using var run = GameRun.OfScene(SceneName, () => BuildScene(ground == "white" ? Paints.White : Paints.Grass), Screen);
 
         SKBitmap fresh, settled, changed;
         using (Photographer photographer = display.NewPhotographer())
@@ -80,11 +76,7 @@ public sealed class KeptShadowPictureTests(InProcessDisplay display)
     [Fact]
     public void ACasterThatGoesTakesAllOfItsSoftEdgeOnAWidePicture()
     {
-        var store = new ResourceStore();
-        store.AddScene(SceneName, BuildWideScene);
-        using var run = new GameRun(configure: options => options with { Resources = store, ScreenSize = new(9000, 300) });
-        run.Launch(SceneName);
-        run.Frames();
+        using var run = GameRun.OfScene(SceneName, BuildWideScene, new(9000, 300));
 
         SKBitmap changed;
         using (Photographer photographer = display.NewPhotographer())

@@ -34,11 +34,7 @@ public sealed class MeshPageTests(InProcessDisplay display)
     [Fact]
     public void EachMeshIsDrawnFromItsOwnPartOfItsPage()
     {
-        var store = new ResourceStore();
-        store.AddScene(SceneName, BuildScene);
-        using var run = new GameRun(configure: options => options with { Resources = store, ScreenSize = new Vector2(240, 240) });
-        run.Launch(SceneName);
-        run.Frames();
+        using var run = GameRun.OfScene(SceneName, BuildScene, new Vector2(240, 240));
 
         using Photographer photographer = display.NewPhotographer();
         using SKBitmap picture = photographer.Take(run.Runtime);

@@ -21,11 +21,7 @@ public sealed class SignAtlasPictureTests(InProcessDisplay display)
     [Fact]
     public void EachSignShowsInItsOwnColoursAtItsPlace()
     {
-        var store = new ResourceStore();
-        store.AddScene(SceneName, BuildScene);
-        using var run = new GameRun(configure: options => options with { Resources = store, ScreenSize = new Vector2(240, 240) });
-        run.Launch(SceneName);
-        run.Frames();
+        using var run = GameRun.OfScene(SceneName, BuildScene, new Vector2(240, 240));
         using Photographer photographer = display.NewPhotographer();
         WorldLabel first = Scene.Find("First")!.Get<WorldLabel>()!;
 
@@ -62,11 +58,7 @@ public sealed class SignAtlasPictureTests(InProcessDisplay display)
     {
         // Each new text is large and would be kept for many frames after, so the atlas fills within a few dozen frames,
         // long before any has expired; then what has not been used lately makes room, and the steady sign keeps its place.
-        var store = new ResourceStore();
-        store.AddScene(SceneName, BuildScene);
-        using var run = new GameRun(configure: options => options with { Resources = store, ScreenSize = new Vector2(240, 240) });
-        run.Launch(SceneName);
-        run.Frames();
+        using var run = GameRun.OfScene(SceneName, BuildScene, new Vector2(240, 240));
         using Photographer photographer = display.NewPhotographer();
         photographer.Take(run.Runtime).Dispose();
         using var painter = new CanvasPainter();
@@ -89,11 +81,7 @@ public sealed class SignAtlasPictureTests(InProcessDisplay display)
     public void AnImageTooLargeForTheAtlasMakesNoRoomInIt()
     {
         // The atlas is not full, so the green sign, unused for two frames, keeps its room when the wide sign comes.
-        var store = new ResourceStore();
-        store.AddScene(SceneName, BuildScene);
-        using var run = new GameRun(configure: options => options with { Resources = store, ScreenSize = new Vector2(240, 240) });
-        run.Launch(SceneName);
-        run.Frames();
+        using var run = GameRun.OfScene(SceneName, BuildScene, new Vector2(240, 240));
         using Photographer photographer = display.NewPhotographer();
         photographer.Take(run.Runtime).Dispose();
         using var painter = new CanvasPainter();

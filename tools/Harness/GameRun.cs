@@ -35,6 +35,17 @@ public sealed class GameRun : IDisposable
     /// <summary>Runs after every frame: where a window draws, or a long run keeps watch.</summary>
     public event Action? FrameEnded;
 
+    /// <summary>A run of a scene built for one test alone, shown at a screen size, launched and stepped once.</summary>
+    public static GameRun OfScene(string name, Action build, Vector2 screenSize)
+    {
+        var store = new ResourceStore();
+        store.AddScene(name, build);
+        var run = new GameRun(configure: options => options with { Resources = store, ScreenSize = screenSize });
+        run.Launch(name);
+        run.Frames();
+        return run;
+    }
+
     public GameRun Launch(string scene = SceneNames.Boot)
     {
         Runtime.Launch(scene);

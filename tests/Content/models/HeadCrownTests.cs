@@ -42,7 +42,7 @@ public sealed class HeadCrownTests : IDisposable
         float crownFloor = CrownFloor(bare);
         Vector3[] crown = [.. Samples(bare).Where(point => point.Y > crownFloor)];
         Assert.NotEmpty(crown);
-        Assert.DoesNotContain(Centres(covered), centre => centre.Y > crownFloor && IsSkin(covered, centre));
+        Assert.DoesNotContain(SkinCentres(covered), centre => centre.Y > crownFloor);
 
         // The play camera looks down at 36 degrees and the close-ups at about 33, and a head tips back by up to about
         // 26 degrees as people move, so it may be seen from little above its own level; every side is seen as people turn.
@@ -74,7 +74,7 @@ public sealed class HeadCrownTests : IDisposable
             Hats.HeadMirror, Hairstyles.Sides(Hairstyles.Black), Hairstyles.Tufts(Hairstyles.Silver), Hairstyles.Mohawk(Paints.Teal), Faces.Eyes];
         Assert.All(open, feature => Assert.False(CrownCover.Covers(feature)));
         MeshData peaked = HeadOf([Faces.Eyes, Hats.Peaked(Paints.White, Paints.Yellow)]), bare = HeadOf([Faces.Eyes]);
-        Assert.Equal(Centres(bare).Count(centre => centre.Y > CrownFloor(bare)), Centres(peaked).Count(centre => centre.Y > CrownFloor(bare) && IsSkin(peaked, centre)));
+        Assert.Equal(SkinCentres(bare).Count(centre => centre.Y > CrownFloor(bare)), SkinCentres(peaked).Count(centre => centre.Y > CrownFloor(bare)));
     }
 
     /// <summary>
@@ -113,9 +113,8 @@ public sealed class HeadCrownTests : IDisposable
     /// <summary>Points spread over each triangle, out to near its edges, where a gap would first show.</summary>
     private static IEnumerable<Vector3> Samples(MeshData mesh)
     {
-        foreach (int[] corners in mesh.Indices.Chunk(3))
+        foreach ((Vector3 a, Vector3 b, Vector3 c, _) in Triangles(mesh))
         {
-            (Vector3 a, Vector3 b, Vector3 c) = (mesh.Vertices[corners[0]].Position, mesh.Vertices[corners[1]].Position, mesh.Vertices[corners[2]].Position);
             for (int i = 0; i <= SampleSteps; i++)
             {
                 for (int j = 0; i + j <= SampleSteps; j++)
@@ -127,19 +126,20 @@ public sealed class HeadCrownTests : IDisposable
         }
     }
 
-    private static IEnumerable<Vector3> Centres(MeshData mesh) =>
-        mesh.Indices.Chunk(3).Select(corners => (mesh.Vertices[corners[0]].Position + mesh.Vertices[corners[1]].Position + mesh.Vertices[corners[2]].Position) / 3);
+    /// <summary>The middles of the triangles in the colour of the skin.</summary>
+    private static IEnumerable<Vector3> SkinCentres(MeshData mesh) =>
+        Triangles(mesh).Where(triangle => triangle.Colour == Skins.Fair).Select(triangle => (triangle.A + triangle.B + triangle.C) / 3);
 
-    private static bool IsSkin(MeshData mesh, Vector3 centre) =>
-        mesh.Indices.Chunk(3).Any(corners => mesh.Vertices[corners[0]].Colour == Skins.Fair
-            && Vector3.Distance((mesh.Vertices[corners[0]].Position + mesh.Vertices[corners[1]].Position + mesh.Vertices[corners[2]].Position) / 3, centre) < 1e-4f);
+    /// <summary>Each triangle's corners, and the colour of its first.</summary>
+    private static IEnumerable<(Vector3 A, Vector3 B, Vector3 C, Colour Colour)> Triangles(MeshData mesh) =>
+        mesh.Indices.Chunk(3).Select(corners =>
+            (mesh.Vertices[corners[0]].Position, mesh.Vertices[corners[1]].Position, mesh.Vertices[corners[2]].Position, mesh.Vertices[corners[0]].Colour));
 
     /// <summary>Whether the ray meets a triangle facing it within the distance: faces turned away are not drawn.</summary>
     private static bool FrontHitBefore(MeshData mesh, Vector3 from, Vector3 along, float distance)
     {
-        foreach (int[] corners in mesh.Indices.Chunk(3))
+        foreach ((Vector3 a, Vector3 b, Vector3 c, _) in Triangles(mesh))
         {
-            Vector3 a = mesh.Vertices[corners[0]].Position, b = mesh.Vertices[corners[1]].Position, c = mesh.Vertices[corners[2]].Position;
             Vector3 ab = b - a, ac = c - a, p = Vector3.Cross(along, ac);
             float det = Vector3.Dot(ab, p);
             if (MathF.Abs(det) < 1e-9f || Vector3.Dot(Vector3.Cross(ab, ac), along) >= 0)
