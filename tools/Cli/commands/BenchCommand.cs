@@ -20,6 +20,9 @@ internal sealed class BenchCommand : ICommand
     /// <summary>Frames drawn before timing starts, so that every mesh and sign is on the card; then timed.</summary>
     private const int WarmFrames = 60, TimedFrames = 300, ProfiledFrames = 60;
 
+    /// <summary>Frames of one kind in a turn of the timing, and how many at the start of a turn are not counted.</summary>
+    private const int TurnFrames = 23, SettleFrames = 3;
+
     /// <summary>The player's window, portrait.</summary>
     private static readonly Vector2 WindowSize = new(540, 1080);
 
@@ -102,11 +105,12 @@ internal sealed class BenchCommand : ICommand
     private static void Windowed(GameRun run, BenchWindow window)
     {
         for (int frame = 0; frame < WarmFrames; frame++)
+            window.DrawEmpty();
+        for (int frame = 0; frame < WarmFrames; frame++)
             Frame(run, window);
-        (double allBefore, double mainBefore) = (CpuTime.Process(), CpuTime.Thread());
-        double[] full = Timed(() => Frame(run, window));
-        Print("cpu_ms_per_frame", (CpuTime.Process() - allBefore) / TimedFrames);
-        Print("main_thread_cpu_ms_per_frame", (CpuTime.Thread() - mainBefore) / TimedFrames);
+        (double[] full, double[] empty, double cpuPerFrame, double mainCpuPerFrame) = FullAndEmpty(run, window);
+        Print("cpu_ms_per_frame", cpuPerFrame);
+        Print("main_thread_cpu_ms_per_frame", mainCpuPerFrame);
         Print("copies_drawn", window.CopiesDrawn);
 
         var clock = new PassClock();
@@ -125,10 +129,6 @@ internal sealed class BenchCommand : ICommand
         Print("draw_calls_per_frame", clock.DrawCalls / (double)ProfiledFrames);
         Print("triangles_per_frame", clock.Triangles / (double)ProfiledFrames);
 
-        for (int frame = 0; frame < WarmFrames; frame++)
-            window.DrawEmpty();
-        double[] empty = Timed(window.DrawEmpty);
-
         Print("load_average", LoadAverage());
         Print("frame_ms_median", Quantile(full, 0.5));
         Print("frame_ms_p99", Quantile(full, 0.99));
@@ -137,26 +137,47 @@ internal sealed class BenchCommand : ICommand
         Print("rss_mb", Process.GetCurrentProcess().WorkingSet64 / (1024.0 * 1024));
     }
 
+    /// <summary>
+    /// Times full and empty frames in turns of <see cref="TurnFrames"/>, until each kind has <see cref="TimedFrames"/>,
+    /// so that both are measured while the machine is as busy: its speed drifts over seconds, and a ratio of two
+    /// figures taken at different times measures the drift as much as the frame. The first frames of each turn are
+    /// not counted, as the first full frame after an empty one has no frame before it to overlap with. Gives both
+    /// sorted, and the processor milliseconds per full frame of all threads and of the drawing thread.
+    /// </summary>
+    private static (double[] Full, double[] Empty, double Cpu, double MainCpu) FullAndEmpty(GameRun run, BenchWindow window)
+    {
+        var (full, empty) = (new List<double>(TimedFrames), new List<double>(TimedFrames));
+        (double cpu, double mainCpu) = (0, 0);
+        var watch = new Stopwatch();
+        for (int turn = 0; full.Count < TimedFrames || empty.Count < TimedFrames; turn++)
+        {
+            bool isFull = turn % 2 == 0;
+            List<double> times = isFull ? full : empty;
+            for (int frame = 0; frame < TurnFrames && times.Count < TimedFrames; frame++)
+            {
+                (double allBefore, double mainBefore) = (CpuTime.Process(), CpuTime.Thread());
+                watch.Restart();
+                if (isFull)
+                    Frame(run, window);
+                else
+                    window.DrawEmpty();
+                double ms = watch.Elapsed.TotalMilliseconds;
+                if (frame < SettleFrames)
+                    continue;
+                times.Add(ms);
+                if (isFull)
+                    (cpu, mainCpu) = (cpu + CpuTime.Process() - allBefore, mainCpu + CpuTime.Thread() - mainBefore);
+            }
+        }
+
+        return ([.. full.Order()], [.. empty.Order()], cpu / TimedFrames, mainCpu / TimedFrames);
+    }
+
     /// <summary>One frame as the game runs it: a step of the world, then its picture.</summary>
     private static void Frame(GameRun run, BenchWindow window)
     {
         run.Frames(1);
         window.Draw(run.Runtime);
-    }
-
-    private static double[] Timed(Action frame)
-    {
-        double[] times = new double[TimedFrames];
-        var watch = new Stopwatch();
-        for (int index = 0; index < times.Length; index++)
-        {
-            watch.Restart();
-            frame();
-            times[index] = watch.Elapsed.TotalMilliseconds;
-        }
-
-        Array.Sort(times);
-        return times;
     }
 
     private static double Quantile(double[] sorted, double share) => sorted[Math.Min(sorted.Length - 1, (int)(share * sorted.Length))];
