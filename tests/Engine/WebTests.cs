@@ -4,6 +4,7 @@ using System.Text;
 
 namespace Korva.Tests;
 
+[Collection("Timed web requests")]
 public sealed class WebTests : IDisposable
 {
     private const string Answer = "HTTP/1.1 200 OK\r\nDate: Tue, 02 Mar 2027 10:00:00 GMT\r\nContent-Length: 0\r\nConnection: close\r\n\r\n";
