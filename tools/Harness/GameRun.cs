@@ -41,8 +41,18 @@ public sealed class GameRun : IDisposable
         var store = new ResourceStore();
         store.AddScene(name, build);
         var run = new GameRun(configure: options => options with { Resources = store, ScreenSize = screenSize });
-        run.Launch(name);
-        run.Frames();
+        try
+        {
+            run.Launch(name);
+            run.Frames();
+        }
+        catch
+        {
+            // The caller gets no run to dispose of, so its runtime and folder go here.
+            run.Dispose();
+            throw;
+        }
+
         return run;
     }
 

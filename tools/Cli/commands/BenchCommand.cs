@@ -113,6 +113,9 @@ internal sealed class BenchCommand : ICommand
         Print("main_thread_cpu_ms_per_frame", mainCpuPerFrame);
         Print("copies_drawn", window.CopiesDrawn);
 
+        // The timing ends on empty frames, and the first full frame after one has no frame before it to show.
+        for (int frame = 0; frame < SettleFrames; frame++)
+            Frame(run, window);
         var clock = new PassClock();
         window.Clock = clock;
         for (int frame = 0; frame < ProfiledFrames; frame++)
@@ -141,8 +144,9 @@ internal sealed class BenchCommand : ICommand
     /// Times full and empty frames in turns of <see cref="TurnFrames"/>, until each kind has <see cref="TimedFrames"/>,
     /// so that both are measured while the machine is as busy: its speed drifts over seconds, and a ratio of two
     /// figures taken at different times measures the drift as much as the frame. The first frames of each turn are
-    /// not counted, as the first full frame after an empty one has no frame before it to overlap with. Gives both
-    /// sorted, and the processor milliseconds per full frame of all threads and of the drawing thread.
+    /// not counted: the first full frame after an empty one has no frame before it to show or to overlap with, and
+    /// the first empty one after a full one shows that full frame. Gives both sorted, and the processor milliseconds
+    /// per full frame of all threads and of the drawing thread.
     /// </summary>
     private static (double[] Full, double[] Empty, double Cpu, double MainCpu) FullAndEmpty(GameRun run, BenchWindow window)
     {
