@@ -3,7 +3,8 @@ namespace Korva.Harness;
 /// <summary>
 /// A plain player with nothing given: after the tutorial it buys, by taps, whatever useful thing is cheapest as soon as
 /// the money covers it, and renovates, paying, once it can. It watches no advert and follows the hints as they come.
-/// It notes the seconds of play at which the second line, the first renovation and the fifth line stand.
+/// It chases every escaped prisoner. It notes the seconds of play at which the second line, the first renovation and
+/// the fifth line stand, and counts the cars, escapes and captures.
 /// </summary>
 public sealed partial class SimpleBuyer(GameRun run)
 {
@@ -33,6 +34,7 @@ public sealed partial class SimpleBuyer(GameRun run)
     public void Play(double limitSeconds)
     {
         guide.Start();
+        WatchCaptures();
         guide.PlayTo();
         Reached.Add(("tutorial done", Now));
         int failures = 0;

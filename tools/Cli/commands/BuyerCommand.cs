@@ -4,7 +4,8 @@ namespace Korva.Cli;
 
 /// <summary>
 /// Lets a plain player play a new game without a window, with nothing given and no advert watched, and prints the
-/// minutes of play at which the second line, the first renovation and the fifth line stood.
+/// minutes of play at which the second line, the first renovation and the fifth line stood, then the cars, escapes,
+/// captures and the longest wait for an escape.
 /// </summary>
 internal sealed class BuyerCommand : ICommand
 {
@@ -30,6 +31,9 @@ internal sealed class BuyerCommand : ICommand
         {
             foreach ((string what, double seconds) in buyer.Reached)
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{what.Replace(' ', '_')}_min: {seconds / 60:0.0}"));
+            CaptureCounts captures = buyer.Captures;
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"cars: {captures.Cars}\nescapes: {captures.Escapes}\ncaptures: {captures.Won}"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"longest_escape_wait_min: {captures.LongestWaitSeconds / 60:0.0}"));
         }
 
         return 0;

@@ -2,7 +2,8 @@ namespace Korva.Game;
 
 /// <summary>
 /// The main scene's side of the capture: it brings back the squad after a load, and asks for an escaped prisoner once
-/// three lines are built and again ten minutes of play after each capture ends, never while one is loose.
+/// three lines are built and again ten minutes of play after each capture ends, never while one is loose. The
+/// prisoner comes with the next car if one parks within <see cref="CarWait"/>, and otherwise slips out at the car park.
 /// </summary>
 public sealed class SpecPrisonerSchedule : Behaviour
 {
@@ -11,7 +12,13 @@ public sealed class SpecPrisonerSchedule : Behaviour
     /// <summary>Seconds of play between the end of a capture and the next escape.</summary>
     public const float EscapePause = 600;
 
-    /// <summary>Where the prisoner is let out when no car brings it.</summary>
+    /// <summary>
+    /// Seconds of play that a due escape waits for a car: a little over the longest that the running car timer takes
+    /// to send one (six periods of 30 s at the slowest arrivals) and the drive up the road.
+    /// </summary>
+    public const float CarWait = 210;
+
+    /// <summary>Where the prisoner is let out when the scene has no car path.</summary>
     public required Vector3 releasePoint { get; init; }
 
     protected override void OnFirstFrame()
@@ -39,11 +46,13 @@ public sealed class SpecPrisonerSchedule : Behaviour
     {
         SqpathManager manager = SqpathManager.Instance;
         if (manager.GetNowSuperPri() is not null || manager.IsInCatch || Time.Now < manager.nextEscapeAt
-            || BasePLMgr.GetTotalCount() < LinesForFirstEscape)
+            || PLDataMgr.Instance.BuiltLineCount < LinesForFirstEscape)
             return;
+        if (!manager.wantSpecPrisoner)
+            manager.escapeDeadline = Time.Now + CarWait;
         manager.wantSpecPrisoner = true;
 
-        // The car path lets it out with its next car; without one the prisoner slips out at the car park.
+        // The car path lets it out with its next car, or at the car park; without that path it is let out here.
         if (!manager.releasedByCar)
         {
             manager.wantSpecPrisoner = false;

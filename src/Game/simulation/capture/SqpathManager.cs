@@ -50,6 +50,9 @@ public sealed partial class SqpathManager : DDOLSingleton<SqpathManager>
     /// <summary>Frame time before which no prisoner escapes, in seconds: set when a capture ends.</summary>
     public double nextEscapeAt { get; set; }
 
+    /// <summary>Frame time by which a wanted prisoner is let out, whether or not a car has come for it, in seconds.</summary>
+    public double escapeDeadline { get; set; }
+
     /// <summary>Where a released prisoner may run to, set by the main scene.</summary>
     public IReadOnlyList<Vector3> specPrisonerTargets { get; set; } = [];
 

@@ -2,7 +2,8 @@ namespace Korva.Game;
 
 /// <summary>
 /// Sends the prisoner cars and keeps the queue-full flags of their path: while the gates are crowded or the cells
-/// are full its timer stops and the alarm is raised; when both clear, the timer runs again. Times in seconds.
+/// are full the alarm is raised, and while the gates are crowded or the dispatcher's own wait for a cell is long its
+/// timer stops; when they clear, the timer runs again. Times in seconds.
 /// </summary>
 public sealed partial class CarMgr : Behaviour
 {
@@ -12,7 +13,10 @@ public sealed partial class CarMgr : Behaviour
     /// <summary>The path starts once this many lines are built.</summary>
     public const int LinesToStart = 2;
 
-    /// <summary>The cells count as full also while this many wait for a locker.</summary>
+    /// <summary>
+    /// The cells' alarm is raised also while this many wait for a locker; car prisoners take no locker, so that queue
+    /// does not hold up the cars.
+    /// </summary>
     public const int CloakroomCrowd = 10;
 
     private const int SecondsPerMinute = 60, RateStep = 3, LeastRate = 3;
@@ -35,16 +39,20 @@ public sealed partial class CarMgr : Behaviour
     /// <summary>The path has been started in this scene.</summary>
     private bool resumed;
 
-    /// <summary>Cars are sent in this scene, or start this frame (they may still wait while a queue is full).</summary>
-    public bool CarsComing => resumed || MayStart();
+    /// <summary>A car is on its way to the car park, or the timer runs that sends the next.</summary>
+    public bool CarsComing => isStart || onTheWay.Exists(car => car.Exists());
 
-    /// <summary>The cell wait queue's own part of the cell flag.</summary>
+    /// <summary>Cars sent that have not parked yet.</summary>
+    private readonly List<Car> onTheWay = [];
+
+    /// <summary>The cell wait queue's own part of the cell flag, and the only one that stops the cars.</summary>
     private bool cellQueueShort = true;
 
     public void SetCellFlag(bool flag)
     {
         cellQueueShort = flag;
         UpdateCellFlag();
+        UpdateTimer();
     }
 
     public void SetGateFlag(bool flag)
@@ -55,8 +63,8 @@ public sealed partial class CarMgr : Behaviour
 
     public void CheckFlag()
     {
-        isStart = cellFlag && gateFlag;
-        if (isStart)
+        UpdateTimer();
+        if (cellFlag && gateFlag)
         {
             EventCenter.Broadcast(EventDefine.PrisonerLineUpNotThanCount);
             return;
@@ -68,19 +76,25 @@ public sealed partial class CarMgr : Behaviour
             EventCenter.Broadcast(EventDefine.PrisonerLineUpThanCount, 2);
     }
 
+    /// <summary>At a load the path goes on only where it may start: a renovation or a restart can leave one line.</summary>
     public void StartCar()
     {
         creatrCarIns();
-        if (GamePlayerPrefs.GetInt(GameGamePlayerPrefsKey.Guide_first_stage) == 1)
-            (isStart, resumed) = (true, true);
+        if (GamePlayerPrefs.GetInt(GameGamePlayerPrefsKey.Guide_first_stage) == 1 && MayStart())
+            resumed = true;
+        UpdateTimer();
     }
 
     public void ResumeCar()
     {
-        (isStart, resumed) = (true, true);
+        resumed = true;
         GamePlayerPrefs.SetInt(GameGamePlayerPrefsKey.Guide_first_stage, 1);
         creatrCarIns();
+        UpdateTimer();
     }
+
+    /// <summary>The timer runs once the path has started, while the gates and the wait for a cell let cars in.</summary>
+    private void UpdateTimer() => isStart = resumed && gateFlag && cellQueueShort;
 
     public void SetPrisonCountUp() => prisonCountUpFlag = true;
 
@@ -117,6 +131,8 @@ public sealed partial class CarMgr : Behaviour
         Car car = model.Require<Car>();
         car.CarSpeed = 7;
         car.setNextPoint(roadStart.nextPoint ?? roadStart);
+        onTheWay.RemoveAll(sent => !sent.Exists());
+        onTheWay.Add(car);
         return car;
     }
 
@@ -126,6 +142,7 @@ public sealed partial class CarMgr : Behaviour
         this.Listen(EventDefine.PrisonCountRaise, SetPrisonCountUp);
         this.Listen(EventDefine.PrisonCountNor, SetPrisonCountNor);
         this.Listen(EventDefine.GuideResumeCar, ResumeCar);
+        this.Listen<int, Car>(EventDefine.CarArrivePark, (_, car) => onTheWay.Remove(car));
     }
 
     protected override void OnFirstFrame() => StartCar();

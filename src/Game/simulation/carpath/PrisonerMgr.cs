@@ -68,10 +68,11 @@ public sealed partial class PrisonerMgr : Behaviour
         WhenDestroyed(() => SqpathManager.Instance.releasedByCar = false);
     }
 
-    // While cars come, the escaped prisoner waits for the next one; until they do, it slips out at the parking place.
+    // While a car is coming, the escaped prisoner waits for it; when none is, or it is late, it slips out at the car park.
     protected override void OnFrame()
     {
-        if (SqpathManager.Instance.wantSpecPrisoner && CarMgr.Instance?.CarsComing != true)
+        SqpathManager capture = SqpathManager.Instance;
+        if (capture.wantSpecPrisoner && (CarMgr.Instance?.CarsComing != true || Time.Now >= capture.escapeDeadline))
             ReleaseSpecPrisoner();
     }
 

@@ -16,7 +16,7 @@ public sealed class CaptureTests
         // A player who has already seen the crowded-queue hints, which minutes of play in this small prison would bring.
         GamePlayerPrefs.SetInt(GameGamePlayerPrefsKey.HasShowGateCrowedGuide, 1);
         GamePlayerPrefs.SetInt(GameGamePlayerPrefsKey.HasShowCeilCrowedGuide, 1);
-        Assert.True(BasePLMgr.GetTotalCount() >= SpecPrisonerSchedule.LinesForFirstEscape);
+        Assert.True(PLDataMgr.Instance.BuiltLineCount >= SpecPrisonerSchedule.LinesForFirstEscape);
     }
 
     private static void FirstEscapeToCome(Preferences prefs)
@@ -243,7 +243,9 @@ public sealed class CaptureTests
             Assert.True(escape < 16, "fifteen duels in a row were won");
             double due = Capture.nextEscapeAt;
             run.Until(() => Capture.GetNowSuperPri() is not null, SpecPrisonerSchedule.EscapePause + CarWait);
-            Assert.True(Time.Now >= due);
+            // Due ten minutes after the last duel, it comes with a car that parks in time, or else at the car park;
+            // a car's own prisoners get out before it.
+            Assert.InRange(Time.Now, due, due + SpecPrisonerSchedule.CarWait + (Car.BoostedLoad * 1.5));
             AwaitRoaming(run);
             escape++;
             int difficulty = Capture.GetNvar();
@@ -372,7 +374,7 @@ public sealed class CaptureTests
         run.Tap("RegretPanel/btn_close");
         run.Frames(3);
 
-        // A renovation starts the lines again; once three regular ones stand again, built from the list, a fugitive breaks out.
+        // A renovation starts the lines again; once three or more stand again, built from the list, a fugitive breaks out.
         Assert.Null(Capture.GetNowSuperPri());
         GameDataMgr.Instance.SetPlayerDollars(BigInteger.Pow(10, 60));
         run.Tap("bot/BomIcons/PLBuildIcon");
@@ -385,7 +387,7 @@ public sealed class CaptureTests
 
         run.Tap("JailCenter/btn_close");
         run.Frames(3);
-        Assert.Equal(SpecPrisonerSchedule.LinesForFirstEscape, BasePLMgr.GetTotalCount());
+        Assert.Equal(4, PLDataMgr.Instance.BuiltLineCount);
         MakeRoom(run);
         AwaitRoaming(run);
         Chase(run);

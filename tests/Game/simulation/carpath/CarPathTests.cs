@@ -7,6 +7,28 @@ public sealed class CarPathTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
+    public void AtALoadWithOneLineThePathWaitsForTheSecondThoughItHadStartedBefore()
+    {
+        // The path had started in an earlier game, as a renovation that leaves one line remembers.
+        run.Runtime.MakeCurrent();
+        run.Runtime.Preferences.SetInt(GameGamePlayerPrefsKey.Guide_first_stage, 1);
+        run.OpenFinished(1);
+        Prison.StopArrivals();
+        CarMgr cars = CarMgr.Instance!;
+        int parked = 0;
+        EventCenter.AddListener<int, Car>(EventDefine.CarArrivePark, (_, _) => parked++);
+        run.Seconds((CarMgr.PeriodsPerCar * cars.CDTime) + 30);
+        Assert.Equal(1, PLDataMgr.Instance.BuiltLineCount);
+        Assert.False(cars.isStart);
+        Assert.Equal(0, parked);
+
+        Assert.True(PLDataMgr.Instance.BuildAProductLine(1));
+        run.Frames(2);
+        Assert.True(cars.isStart);
+        run.Until(() => parked > 0, (CarMgr.PeriodsPerCar * cars.CDTime) + 30);
+    }
+
+    [Fact]
     public void ACarsPrisonersAreBookedWorkEatAreTreatedSleepAreStampedAndWalkOut()
     {
         run.OpenFinished(2, 2);

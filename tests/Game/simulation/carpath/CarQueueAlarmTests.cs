@@ -57,9 +57,11 @@ public sealed class CarQueueAlarmTests : IDisposable
         Assert.Equal(TransportPrisoner_Type.stay, Scene.Find("Canvas")!.FindChild("Panel/bot/RightBanner/jiasutongdao")!.Require<TransportPrisonerTime>().turnoffLater);
         run.Seconds(2.5);
         Assert.False(popup.Object.Exists());
-        // The booked crowd then fills the small cloakroom, which must stay short a while before the cars come again.
+        // The cars come again once the gates are calm; the booked crowd then fills the small cloakroom, whose alarm
+        // holds until it too has stayed short a while.
         run.Until(() => CarMgr.Instance.isStart, limitSeconds: 400);
-        Assert.False(Hud.AlarmIcon.IsShown);
+        run.Until(() => !Hud.AlarmIcon.IsShown, limitSeconds: 400);
+        Assert.True(CarMgr.Instance.cellFlag && CarMgr.Instance.gateFlag);
     }
 
     [Fact]
@@ -100,6 +102,33 @@ public sealed class CarQueueAlarmTests : IDisposable
         Assert.False(Hud.AlarmIcon.IsShown);
         foreach (Prisoner p in waiting)
             p.DestorySelf();
+    }
+
+    [Fact]
+    public void CarsComeWhileTheCloakroomIsCrowdedAsTheirPrisonersTakeNoLocker()
+    {
+        CloakRoomMgr room = CloakRoomMgr.instance;
+        foreach (Prisoner p in Enumerable.Range(0, CarMgr.CloakroomCrowd).Select(_ => Prison.Newcomer(new Vector3(33, 0.1f, -20), announce: false)))
+            room.AddCustomer2Queue(p);
+        run.Frames(2);
+        CarMgr cars = CarMgr.Instance!;
+        Assert.False(cars.cellFlag);
+        Assert.True(Hud.AlarmIcon.IsShown);
+        Assert.True(cars.isStart);
+
+        // The timer sends a car within its six periods, though the cloakroom stays crowded all the while.
+        int parked = 0;
+        EventCenter.AddListener<int, Car>(EventDefine.CarArrivePark, (_, _) => parked++);
+        double limit = (CarMgr.PeriodsPerCar * cars.CDTime) + 30;
+        for (double waited = 0; parked == 0 && waited < limit; waited++)
+        {
+            run.Seconds(1);
+            Assert.True(room.prisonersQue.Count >= CarMgr.CloakroomCrowd);
+            Assert.False(cars.cellFlag);
+        }
+
+        Assert.Equal(1, parked);
+        Assert.True(Hud.AlarmIcon.IsShown);
     }
 
     /// <summary>Fills the only gate's queue past what counts as crowded.</summary>
