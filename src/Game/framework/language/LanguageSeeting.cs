@@ -8,6 +8,13 @@ public sealed class LanguageSeeting : DDOLSingleton<LanguageSeeting>
     /// <summary>An index into <see cref="Localization.Codes"/>; what the scene sets here is the fallback.</summary>
     public int language { get; set; }
 
+    /// <summary>
+    /// Places the chooser in the boot scene, where it must come before anything that shows a text, and keeps it for the
+    /// whole run. A machine set to neither Chinese gets the fallback.
+    /// </summary>
+    public static LanguageSeeting Create(E_LANGUAGE_UDEFINE fallback) =>
+        PersistentHost.AddSingle(nameof(LanguageSeeting), new LanguageSeeting { language = (int)fallback });
+
     protected override void OnCreate()
     {
         StaticData.OnInit();

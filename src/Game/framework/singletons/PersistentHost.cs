@@ -10,10 +10,11 @@ internal static class PersistentHost
         return host;
     }
 
-    public static T AddSingle<T>(string hostName) where T : Behaviour, new()
+    public static T AddSingle<T>(string hostName) where T : Behaviour, new() => AddSingle(hostName, new T());
+
+    public static T AddSingle<T>(string hostName, T single) where T : Behaviour
     {
         // Registered before it wakes, as its creation may ask for its own instance.
-        var single = new T();
         Singles.Set(single);
         return Named(hostName).Add(single);
     }
