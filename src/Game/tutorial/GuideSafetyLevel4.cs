@@ -46,15 +46,15 @@ public sealed class GuideSafetyLevel4 : GuideStep
     public void SetPos()
     {
         SceneObject? bar = MainPanel.Instance is { } hud ? hud.TaskBarGo.FindChild("bg") ?? hud.TaskBarGo : null;
+        // A bar wider or taller than the press area is covered whole, so that the hole never cuts it.
+        Vector2 size = bar is null ? PressSize : Vector2.Max(PressSize, bar.Rect.OnCanvas.Size);
         foreach (SceneObject part in (SceneObject[])[taskBtn.Object, mask])
         {
-            // The press area has its own size; the ring that marks the bar takes the bar's.
-            GuideAim aim = part.Get<GuideAim>() ?? part.Add(new GuideAim { TakesSize = part == mask });
+            GuideAim aim = part.Get<GuideAim>() ?? part.Add(new GuideAim());
             aim.Widget = bar;
             aim.Follow();
+            part.Rect.Size = size;
         }
-
-        taskBtn.Object.Rect.Size = PressSize;
     }
 
     /// <summary>The finger hangs on the press area and bobs under it.</summary>
@@ -73,7 +73,6 @@ public sealed class GuideSafetyLevel4 : GuideStep
         layer_1.Hide();
         maskBG.Show();
         taskBtn.Object.Hide();
-        mask.Rect.Size = Vector2.Zero;
         finger.StopTweens();
         finger.Hide();
         Write(txt_warden, "GuidePanel1_tips1");

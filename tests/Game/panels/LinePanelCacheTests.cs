@@ -46,6 +46,25 @@ public sealed class LinePanelCacheTests : IDisposable
     }
 
     [Fact]
+    public void ASpecialLinePanelsNoteFollowsALanguageChosenInTheSettings()
+    {
+        run.OpenForPanels(1000, lines: 3);
+        PLinePanelSE bath = UIManager.Instance.ShowProductLineDetailPanel(2)!.Require<PLinePanelSE>();
+        run.Frames(2);
+        string english = bath.txt_st_tip.Text;
+
+        // The settings open over the panel, as from the display's button, and Chinese is picked from their list.
+        MainPanel.Instance!.OnSettingButtonClicked();
+        run.Tap("Setup/go_Dropdown");
+        run.Tap("Dropdown List/Item 1");
+        Assert.Equal(E_LANGUAGE_UDEFINE.CHINESE, UIManager.Instance.language);
+
+        Assert.NotEqual(english, bath.txt_st_tip.Text);
+        Assert.Equal(Localization.Text("ProductLine_publicTips_4"), bath.txt_st_tip.Text);
+        run.CheckLog();
+    }
+
+    [Fact]
     public void PanelsThatASceneLoadDestroyedDoNotBlockOpeningThemAgain()
     {
         run.OpenForPanels(1000, lines: 2);

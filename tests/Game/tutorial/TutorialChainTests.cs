@@ -15,11 +15,17 @@ public sealed class TutorialChainTests : IDisposable
         var play = new GuidePlay(run, eager);
 
         // Until the last step hands the display back, a panel opened from it would lie beneath the next step's hole.
+        // The last step shows the bottom icons under its sheet, where they must stay out of reach while the task bar is not.
         var reachable = new HashSet<string>();
+        int barPressable = 0;
         run.FrameEnded += () =>
         {
-            if (GuidePlay.Current() is { Tag: not "GuideSafetyLevel4" } step)
-                reachable.UnionWith(SoakScene.Buttons(run).Where(button => !button.IsWithin(step)).Select(button => $"{step.Tag}: {button.Path}"));
+            if (GuidePlay.Current() is not { } step)
+                return;
+            reachable.UnionWith(SoakScene.Buttons(run).Where(button => !button.IsWithin(step)).Select(button => $"{step.Tag}: {button.Path}"));
+            if (step is { Tag: "GuideSafetyLevel4" } && step.FindChild("layer_1") is { IsActive: true } && run.Shows("BomIcons/GateIcon")
+                && Pointers.ListenerAt(HitTest.Top(MainPanel.Instance!.TaskBarGo.Pixel()), PointerInterest.Presses) == step.FindChild("taskBtn"))
+                barPressable++;
         };
         play.Start();
         play.PlayTo();
@@ -31,5 +37,6 @@ public sealed class TutorialChainTests : IDisposable
         Assert.False(GameDataMgr.Instance.bInGuideUIStage);
         Assert.True(PLDataMgr.Instance.IsProductLineAlreadyBuild(0));
         Assert.Empty(reachable);
+        Assert.True(barPressable > 0, "the task bar was never pressable while the last step pointed at it");
     }
 }

@@ -7,6 +7,23 @@ public sealed class TutorialHintTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
+    /// <summary>One warden speaks in every hint: these once gave him a name of their own.</summary>
+    [Theory]
+    [InlineData("GuideGateCrowed")]
+    [InlineData("GuideCeilCrowed")]
+    [InlineData("GuidePrisonQueuedGate")]
+    [InlineData("GuidePrisonQueuedCeil")]
+    [InlineData("GuidePrisonIdle")]
+    [InlineData("GuideReleasePrison")]
+    public void TheWardenOfAHintIsTheWardenOfTheTutorial(string hint)
+    {
+        run.OpenFinished(1);
+        SceneObject overlay = UIManager.Instance.ShowPanelSync("Guide/" + hint, E_UI_Layer.Mid);
+        run.Frames(2);
+        Label title = overlay.AllBelow<Label>().Single(label => label.Object.Name.Equals("txt_warden", StringComparison.OrdinalIgnoreCase));
+        Assert.Equal(Localization.Text("GuidePanel1_tips1"), title.Text);
+    }
+
     [Fact]
     public void TheActivityHintOpensOnceAtItsThresholdAndLeadsToTheSecurityTab()
     {

@@ -58,14 +58,16 @@ internal static class ClosingGuides
         SceneObject press = root.AddChild("taskBtn");
         press.Rect.Place(Anchor.Centre, Vector2.Zero, new Vector2(400, 250));
         Button taskBtn = press.Add(new Button { Sink = 0 });
-        // While the finger shows, the world stays bright; a golden ring marks the bar to press.
-        var mask = new SceneObject("mask", root);
+        SceneObject mask = root.AddChild("mask");
         mask.Rect.Place(Anchor.Centre, Vector2.Zero, Vector2.Zero);
-        mask.Add(new Plate(Theme.Row with { Face = Colour.White.WithAlpha(0), Border = Theme.Gold, BorderWidth = 8, Lip = Colour.White.WithAlpha(0), LipHeight = 0 }) { BlocksPointer = false });
         SceneObject finger = GuideParts.AddHand(press, "finger");
 
+        // While the finger shows, a dark sheet with a hole over the task bar leaves only the bar to press. It lies
+        // under the press area, so that the finger that hangs over the hole's edge is not dimmed.
         SceneObject layer1 = root.AddChild("layer_1");
         layer1.Rect.Fill();
+        layer1.SiblingIndex = press.SiblingIndex;
+        GuideParts.AddSheet(layer1, mask.Rect, "sheet");
         GuideSpeech first = GuideParts.AddSpeech(layer1);
         GuideParts.WaitForTap(first);
         Label start1 = StartLine(first);

@@ -47,10 +47,17 @@ internal static class GuideParts
         SceneObject target = root.AddChild("Target");
         target.Rect.Place(Anchor.Centre, Vector2.Zero, Vector2.Zero);
         target.Add(aim);
-        SceneObject mask = root.AddBox(maskName);
-        mask.Add(new HollowOutMask(target.Rect) { Colour = Theme.Dim, HoleRadius = 40, Rim = Rim, RimWidth = 8 });
-        mask.SiblingIndex = 0;
+        SceneObject mask = AddSheet(root, target.Rect, maskName);
         return (mask, target, AddHand(target, handName));
+    }
+
+    /// <summary>A dark sheet under everything else of its parent that dims the screen and swallows every tap but those on the target.</summary>
+    public static SceneObject AddSheet(SceneObject parent, UiRect target, string name = "mask")
+    {
+        SceneObject mask = parent.AddBox(name);
+        mask.Add(new HollowOutMask(target) { Colour = Theme.Dim, HoleRadius = 40, Rim = Rim, RimWidth = 8 });
+        mask.SiblingIndex = 0;
+        return mask;
     }
 
     /// <summary>A dark sheet whose hole follows whichever of the stand-in buttons is shown.</summary>

@@ -265,11 +265,7 @@ public abstract partial class LinePanel : BasePanel, ILinePanelHost
     protected override void OnCreate()
     {
         this.Listen<BigInteger>(EventDefine.PlayerDollarsChange, OnPlayerDollarChange);
-        this.Listen(EventDefine.LanguageSettingChange, () =>
-        {
-            txt_plName.Text = ProductLineConfig.GetProductLineName(lineNo);
-            RefreshAll();
-        });
+        this.Listen(EventDefine.LanguageSettingChange, Relabel);
         LevelHold.onClick += Btn_Lv_SJ_Invoke;
         LevelHold.onPress += Btn_Lv_SJ_Invoke_Press;
         LevelHold.onPressUp += Btn_Lv_SJ_PressUp;
@@ -279,6 +275,13 @@ public abstract partial class LinePanel : BasePanel, ILinePanelHost
         go_bot_LeftArrow.Clicked += OnLeftArrowButtonClicked;
         go_bot_RightArrow.Clicked += OnRightArrowButtonClicked;
         Permanent.host = this;
+    }
+
+    /// <summary>Writes the panel's words again in the language just chosen.</summary>
+    protected virtual void Relabel()
+    {
+        txt_plName.Text = ProductLineConfig.GetProductLineName(lineNo);
+        RefreshAll();
     }
 
     protected override void OnDestroy()

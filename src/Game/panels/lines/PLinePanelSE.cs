@@ -34,7 +34,7 @@ public sealed class PLinePanelSE : LinePanel
     public override void InitPanel(int line, bool withPreview)
     {
         Fill(line);
-        txt_st_tip.Text = Localization.Text(line == 2 ? "ProductLine_publicTips_4" : "ProductLine_publicTips_5");
+        WriteTip();
         RefreshAll();
     }
 
@@ -78,6 +78,12 @@ public sealed class PLinePanelSE : LinePanel
         ProLineDetailsMgr.Instance?.DestoryDetail();
     }
 
+    protected override void Relabel()
+    {
+        base.Relabel();
+        WriteTip();
+    }
+
     protected override BigInteger LevelCharge(double price, bool press) => press ? Rounded(price) : PanelFx.ToMoney(price);
 
     protected override void PlayLvSjCircleEffect()
@@ -108,6 +114,9 @@ public sealed class PLinePanelSE : LinePanel
         PLDataMgr.Instance.SavePldataFile();
         GameDataMgr.Instance.SaveGamedataFile();
     }
+
+    /// <summary>The note on batch work: the bathhouse has its own, the other special lines share one.</summary>
+    private void WriteTip() => txt_st_tip.Text = Localization.Text(lineNo == 2 ? "ProductLine_publicTips_4" : "ProductLine_publicTips_5");
 
     private string Factor(int level) =>
         "X" + BigData.FormatBigInteger(new BigInteger(ProductLineConfig.GetRewardAdditionRatioForLineLv(lineNo, level)));

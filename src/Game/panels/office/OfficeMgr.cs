@@ -1,8 +1,9 @@
 namespace Korva.Game;
 
 /// <summary>
-/// The office: its door sign opens the prison centre on the revenue tab while the lines have room to spare, and on
-/// the build list otherwise.
+/// The office's own choice of the prison centre's tab: the revenue while the lines have room to spare, the build list
+/// otherwise. A tap on the office in the world goes through the camera, which opens the security tab without it; no
+/// control of the scene is bound to this.
 /// </summary>
 public sealed class OfficeMgr : Behaviour
 {

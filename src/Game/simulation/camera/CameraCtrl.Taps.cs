@@ -94,10 +94,6 @@ public sealed partial class CameraCtrl
                 Click();
                 UIManager.Instance.ShowPanel<BasePanel>("JailCenter", 1);
                 break;
-            case "OfficeSign":
-                Click();
-                OfficeMgr.Instance?.OnClickOfficeArea();
-                break;
             case "RoomGaiZao":
                 Click();
                 UIManager.Instance.ShowPanel("RebuildPanel", E_UI_Layer.Mid);

@@ -21,7 +21,7 @@ public abstract class CrowdedHint : Behaviour
 
     protected override void OnFirstFrame()
     {
-        txt_warden.Text = Localization.Get("Guide_warden");
+        txt_warden.Text = Localization.Text("GuidePanel1_tips1");
         tr_hand.Hide();
         HintFlight.Fly(View, FlightSeconds);
         Txt_jieshao.Text = Localization.Get(TextKey);

@@ -19,7 +19,7 @@ public class GuideExplanation : Behaviour
 
     protected override void OnFirstFrame()
     {
-        txt_Warden.Text = Localization.Get("Guide_warden");
+        txt_Warden.Text = Localization.Text("GuidePanel1_tips1");
         txt_jishao.Text = Localization.Get(textKey);
     }
 }

@@ -57,7 +57,7 @@ public sealed class GuideReleasePrison : Behaviour
         Object.Destroy();
     }
 
-    protected override void OnFirstFrame() => txt_warden.Text = Localization.Get("Guide_warden");
+    protected override void OnFirstFrame() => txt_warden.Text = Localization.Text("GuidePanel1_tips1");
 
     protected override void OnDestroy()
     {

@@ -49,7 +49,7 @@ public abstract class QueuedPopup : Behaviour
 
     protected override void OnFirstFrame()
     {
-        txt_Warden.Text = Localization.Get("Guide_warden");
+        txt_Warden.Text = Localization.Text("GuidePanel1_tips1");
         txt_jishao.Text = Localization.Get(TextKey);
         txt_tip.Text = Localization.Get(TipKey);
         HintFlight.Fly(HintFlight.Over(Subject()), FlightSeconds);
