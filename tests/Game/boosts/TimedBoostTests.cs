@@ -125,4 +125,34 @@ public sealed class TimedBoostTests
         run.Until(() => heard.Count(EventDefine.GateSpeedNor) > 0, 30);
         Assert.Equal(2, heard.Count(EventDefine.GateSpeedUp));
     }
+
+    /// <summary>
+    /// Each queue pop-up offers its boost for an advert; once that boost runs, the pop-up opened again offers it no
+    /// more, and the cell pop-up drops its tip with the offer.
+    /// </summary>
+    [Theory]
+    [InlineData(UIManager.GateQueue, "GuidePrisonQueuedGate", function_Type.jiasutongdao, false)]
+    [InlineData(UIManager.CellQueue, "GuidePrisonQueuedCeil", function_Type.jiasushengchan, true)]
+    public void AQueuePopupOffersItsBoostOnlyWhileTheBoostIsOff(int reason, string popup, function_Type kind, bool hidesTip)
+    {
+        using GameRun run = Prison();
+        EventCenter.Broadcast(EventDefine.PrisonerLineUpThanCount, reason);
+        run.Frames(2);
+        run.Tap("Canvas/Panel/top/AlarmIcon");
+        run.Frames(2);
+        Assert.True(run.Shows(popup + "/goBtnOk"));
+        Assert.True(run.Shows(popup + "/txt_tip"));
+
+        run.Tap(popup + "/goBtnOk");
+        run.WatchAdvert();
+        run.Seconds(3);
+        Assert.False(run.Shows(popup + "/btn_close"));
+        Assert.Equal(TransportPrisoner_Type.stay_now, Timer(kind).turnoffLater);
+
+        run.Tap("Canvas/Panel/top/AlarmIcon");
+        run.Frames(2);
+        Assert.True(run.Shows(popup + "/btn_close"));
+        Assert.False(run.Shows(popup + "/goBtnOk"));
+        Assert.Equal(!hidesTip, run.Shows(popup + "/txt_tip"));
+    }
 }
