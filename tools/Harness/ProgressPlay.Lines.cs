@@ -10,18 +10,25 @@ public sealed partial class ProgressPlay
 
     /// <summary>
     /// Builds the lines in order until so many stand, each from the build list, and on each new line buys levels,
-    /// a bench or station and speed from its own panel.
+    /// a bench or station and speed from its own panel. It stops early when a hint renovates on the way.
     /// </summary>
     public void BuildLinesUpTo(int count)
     {
+        int level = GameDataMgr.Instance.GetJailConstructLv();
         while (PLDataMgr.Instance.BuiltLineCount < count)
         {
             int line = PLDataMgr.Instance.BuiltLineCount;
             if (!GameDataMgr.Instance.CanAfford(ProductLineConfig.lines[line].unlockCoin))
                 GrantMoney();
 
-            // A hint may build the line itself on the way: then it is only visited.
+            // A hint may come up over the list and renovate, which reloads the prison and closes the list: then the
+            // lines to build are worked out again from where the prison stands.
             Press(Hud + "bot/BomIcons/PLBuildIcon");
+            Settle();
+            if (GameDataMgr.Instance.GetJailConstructLv() != level)
+                return;
+
+            // A hint may build the line itself on the way: then it is only visited.
             if (!PLDataMgr.Instance.IsProductLineAlreadyBuild(line))
             {
                 Press($"{BuildList}/line{line}/btn_jz");

@@ -70,7 +70,18 @@ public sealed partial class ProgressPlay
     {
         Settle();
         Say($"tap {path}");
-        run.Tap(path);
+        try
+        {
+            run.Tap(path);
+        }
+        catch (ScenarioException) when (GuidePlay.Current() is not null)
+        {
+            // A step of the guide came up over the widget while the tap waited for it to be still: it goes first.
+            Settle();
+            Say($"tap {path} after the guide");
+            run.Tap(path);
+        }
+
         run.Frames(3);
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Korva.Tests;
 
 /// <summary>The three boost buttons of the display, their free trials, their adverts and their pop-ups, by taps.</summary>
@@ -124,5 +126,89 @@ public sealed class TimedBoostTests
         Assert.True(Timer(function_Type.jiasutongdao).IsOffered);
         run.Until(() => heard.Count(EventDefine.GateSpeedNor) > 0, 30);
         Assert.Equal(2, heard.Count(EventDefine.GateSpeedUp));
+    }
+
+    /// <summary>
+    /// A running boost's mark opens no offer of it: the boost counts down its two minutes to one end, its button stays
+    /// shown and unpressable past the minute when a refused button would come back, and the mark opens its pop-up again
+    /// once the boost is over and offered anew.
+    /// </summary>
+    [Theory]
+    [InlineData(function_Type.jiasushengchan, JiasushengchanScript.PanelName)]
+    [InlineData(function_Type.jiasutongdao, JiasutongdaoPanel.PanelName)]
+    [InlineData(function_Type.yunshuqiufan, TransportPrisoner.PanelName)]
+    public void ARunningBoostsMarkLeavesTheBoostAndItsButtonAsTheyWere(function_Type kind, string popup)
+    {
+        using GameRun run = Prison();
+        var heard = new Heard();
+        TransportPrisonerTime timer = Timer(kind);
+        string button = Banner + BoostKinds.ButtonName(kind);
+        BoostKinds.Grant(kind);
+        double granted = Time.Now;
+        run.Seconds(20);
+
+        run.Tap(button + "/face/info");
+        run.Frames(3);
+        bool opened = PanelPrison.OpenPanel(popup) is not null;
+        if (opened)
+            run.Tap(popup + "/btn_turnoff");
+        foreach (double wait in (double[])[1, 61])
+        {
+            run.Seconds(wait);
+            Assert.True(timer.IsOffered);
+            Assert.False(run.Widget(button).Require<Button>().Interactable);
+            Assert.Equal(TransportPrisoner_Type.stay_now, timer.turnoffLater);
+            // The boost starts at the timer's next tick, within half a second, and reads 01:59 a second later.
+            Assert.InRange(SecondsLeft(run, button), 120 - (Time.Now - granted), 121.5 - (Time.Now - granted));
+        }
+
+        Assert.False(opened, "a running boost's mark opened an offer of it");
+        run.Until(() => heard.Count(BoostKinds.EndEvent(kind)) > 0, 60);
+        Assert.InRange(Time.Now - granted, 119, 121);
+        Assert.Equal(1, heard.Count(BoostKinds.StartEvent(kind)));
+        run.Seconds(1);
+        Assert.False(timer.IsOffered);
+
+        run.Until(() => timer.IsOffered, 65);
+        run.Tap(button + "/face/info");
+        run.Frames(3);
+        Assert.NotNull(PanelPrison.OpenPanel(popup));
+    }
+
+    /// <summary>
+    /// Each queue pop-up offers its boost for an advert; once that boost runs, the pop-up opened again offers it no
+    /// more, and the cell pop-up drops its tip with the offer.
+    /// </summary>
+    [Theory]
+    [InlineData(UIManager.GateQueue, "GuidePrisonQueuedGate", function_Type.jiasutongdao, false)]
+    [InlineData(UIManager.CellQueue, "GuidePrisonQueuedCeil", function_Type.jiasushengchan, true)]
+    public void AQueuePopupOffersItsBoostOnlyWhileTheBoostIsOff(int reason, string popup, function_Type kind, bool hidesTip)
+    {
+        using GameRun run = Prison();
+        EventCenter.Broadcast(EventDefine.PrisonerLineUpThanCount, reason);
+        run.Frames(2);
+        run.Tap("Canvas/Panel/top/AlarmIcon");
+        run.Frames(2);
+        Assert.True(run.Shows(popup + "/goBtnOk"));
+        Assert.True(run.Shows(popup + "/txt_tip"));
+
+        run.Tap(popup + "/goBtnOk");
+        run.WatchAdvert();
+        run.Seconds(3);
+        Assert.False(run.Shows(popup + "/btn_close"));
+        Assert.Equal(TransportPrisoner_Type.stay_now, Timer(kind).turnoffLater);
+
+        run.Tap("Canvas/Panel/top/AlarmIcon");
+        run.Frames(2);
+        Assert.True(run.Shows(popup + "/btn_close"));
+        Assert.False(run.Shows(popup + "/goBtnOk"));
+        Assert.Equal(!hidesTip, run.Shows(popup + "/txt_tip"));
+    }
+
+    /// <summary>The seconds that a boost button's countdown shows.</summary>
+    private static double SecondsLeft(GameRun run, string button)
+    {
+        string[] parts = run.TextOf(button + "/face/daojishi/Text").Split(':');
+        return (int.Parse(parts[0], CultureInfo.InvariantCulture) * 60) + int.Parse(parts[1], CultureInfo.InvariantCulture);
     }
 }

@@ -37,16 +37,12 @@ internal static class HudBoosts
         pill.Hide();
 
         Button info = face.AddIconButton("info", Icons.Info, Theme.Blue, InfoSize).At(Anchor.TopLeft, -10, 10, Anchor.TopLeft);
-        info.Clicked += () =>
-        {
-            PanelFx.Click();
-            UIManager.Instance.ShowPanel(popup, E_UI_Layer.Mid);
-        };
 
         // A running boost's button takes no press, but keeps its colours so that its countdown reads well.
         Button press = button.Require<Button>();
         press.GreysWhenOff = false;
-        button.Add(new TransportPrisonerTime { TorJ_Type = kind, textDaojishi = pill, thisbutton = press, texiao = glow });
+        TransportPrisonerTime timer = button.Add(new TransportPrisonerTime { TorJ_Type = kind, textDaojishi = pill, thisbutton = press, texiao = glow });
+        info.Object.Add(new BoostPopupMark { timer = timer, popup = popup });
         AdsAcceler accelerator = button.Add<AdsAcceler>(kind switch
         {
             function_Type.jiasushengchan => new AdsAccelerProduce { hongdian = dot, adsicon = advert },

@@ -18,7 +18,7 @@ public abstract class QueuedPopup : Behaviour
     protected abstract string TextKey { get; }
     protected abstract string TipKey { get; }
 
-    /// <summary>The head-up display's button of this pop-up's boost, whose "daojishi" shows while the boost runs.</summary>
+    /// <summary>The head-up display's button of this pop-up's boost, whose countdown "daojishi" shows while the boost runs.</summary>
     protected abstract string BoostButton { get; }
 
     /// <summary>What the pop-up shows the camera: the queue, on the ground.</summary>
@@ -26,7 +26,8 @@ public abstract class QueuedPopup : Behaviour
 
     protected SceneObject? BoostObject => Scene.Find("Canvas")?.FindChild("Panel/bot/RightBanner/" + BoostButton);
 
-    protected bool BoostRuns => BoostObject?.FindChild("daojishi") is { IsShown: true };
+    /// <summary>The countdown sits on the button's face, so it is asked of the button's timer rather than looked for by path.</summary>
+    protected bool BoostRuns => BoostObject?.Get<TransportPrisonerTime>()?.textDaojishi is { IsShown: true };
 
     /// <summary>The boost granted here keeps its button's countdown showing after the pop-up has gone.</summary>
     protected void KeepBoostShown() => BoostObject?.Get<TransportPrisonerTime>()?.turnoffLater = TransportPrisoner_Type.stay;
