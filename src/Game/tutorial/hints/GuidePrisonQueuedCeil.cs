@@ -21,7 +21,9 @@ public sealed class GuidePrisonQueuedCeil : QueuedPopup
     protected override void HideOffer()
     {
         base.HideOffer();
-        txt_tip.Object.Hide();
+
+        // The tip stands in a row with the boost's picture, which would be left bare without it.
+        (txt_tip.Object.Parent ?? txt_tip.Object).Hide();
     }
 
     public override void OnAdsWatchedCallback(bool completed, bool clicked)
