@@ -10,7 +10,7 @@ public sealed class LanguageSeeting : DDOLSingleton<LanguageSeeting>
 
     /// <summary>
     /// Places the chooser in the boot scene, where it must come before anything that shows a text, and keeps it for the
-    /// whole run. A machine set to neither Chinese gets the fallback.
+    /// whole run. A machine not set to simplified Chinese gets the fallback, when the player has chosen nothing.
     /// </summary>
     public static LanguageSeeting Create(E_LANGUAGE_UDEFINE fallback) =>
         PersistentHost.AddSingle(nameof(LanguageSeeting), new LanguageSeeting { language = (int)fallback });

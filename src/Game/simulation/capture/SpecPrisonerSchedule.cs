@@ -24,6 +24,8 @@ public sealed class SpecPrisonerSchedule : Behaviour
     protected override void OnFirstFrame()
     {
         SqpathManager manager = SqpathManager.Instance;
+        // An escape that waited for a car in the last prison is asked for again here, once this one has the lines for it.
+        manager.wantSpecPrisoner = false;
         manager.LoadHeroinGame();
         manager.ShowOwedReward();
         manager.CaptureEnded += OnCaptureEnded;

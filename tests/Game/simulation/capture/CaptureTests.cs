@@ -394,4 +394,33 @@ public sealed class CaptureTests
         run.Until(() => run.Shows("SuccessfulCapture/btn_get") || run.Shows("FailCapture/btn_upgrade"), 60);
         Assert.False(Capture.IsInCatch);
     }
+
+    [Fact]
+    public void AnEscapeWaitingForItsCarAtARenovationWaitsForThreeLinesAgain()
+    {
+        using var run = new GameRun();
+        Open(run);
+        int level = PLDataMgr.constructConditionForBuildLine[3];
+        GameDataMgr.Instance.data.jailItem.jailConstructLv = level;
+
+        // The first escape is due at once, and waits for the car that is on its way; the player renovates meanwhile.
+        run.Frames(3);
+        Assert.True(Capture.wantSpecPrisoner);
+        Assert.Null(Capture.GetNowSuperPri());
+
+        double price = JailConfig.reConstructConfig[level + 1].reConstructCost;
+        GameDataMgr.Instance.SetPlayerDollars(PanelFx.ToMoney(price) + 5000);
+        run.Tap("bot/BomIcons/RenovateIcon");
+        run.Frames(3);
+        run.Tap("RebuildPanel/go_RightButton");
+        run.Frames(3);
+        run.Tap("RebuildPanel/page" + (level + 1) + "/go_btn_jz");
+        GameDataMgr old = GameDataMgr.Instance;
+        run.Until(() => Singles.Find<GameDataMgr>() is { } now && now != old, 8);
+        run.Frames(3);
+        // The renovated prison has too few lines for an escape, so none breaks out at its car park.
+        Assert.True(PLDataMgr.Instance.BuiltLineCount < SpecPrisonerSchedule.LinesForFirstEscape);
+        run.Seconds(30);
+        Assert.Null(Capture.GetNowSuperPri());
+    }
 }
