@@ -30,8 +30,8 @@ public sealed partial class SimpleBuyer(GameRun run)
 
     private double Now => run.Runtime.Clock.Real;
 
-    /// <summary>Plays from a new game until the fifth line stands, or gives up after so many seconds of play.</summary>
-    public void Play(double limitSeconds)
+    /// <summary>Plays from a new game until the fifth line stands, or stops after so many seconds of play; says whether it stands.</summary>
+    public bool Play(double limitSeconds)
     {
         guide.Start();
         WatchCaptures();
@@ -41,7 +41,7 @@ public sealed partial class SimpleBuyer(GameRun run)
         while (!Has("fifth line"))
         {
             if (Now > limitSeconds)
-                throw new ScenarioException($"After {limitSeconds} s of play only {string.Join(", ", Reached.Select(r => r.What))}.");
+                return false;
             Settle();
             for (int buy = 0; buy < MostBuysAtOnce && Cheapest() is { } offer && GameDataMgr.Instance.CanAfford(offer.Price); buy++)
             {
@@ -69,6 +69,8 @@ public sealed partial class SimpleBuyer(GameRun run)
             refused.Clear();
             Note();
         }
+
+        return true;
     }
 
     private bool Has(string what) => Reached.Exists(r => r.What == what);

@@ -9,7 +9,7 @@ namespace Korva.Cli;
 /// </summary>
 internal sealed class BuyerCommand : ICommand
 {
-    /// <summary>Play after which the player is given up on: two days.</summary>
+    /// <summary>Play after which the player stops, fifth line or not: two days.</summary>
     private const double DefaultLimitHours = 48;
 
     public string Usage => "buyer [--seed N] [--hours H] [--log yes]";
@@ -25,7 +25,8 @@ internal sealed class BuyerCommand : ICommand
             buyer.Bought += Console.WriteLine;
         try
         {
-            buyer.Play(limit);
+            if (!buyer.Play(limit))
+                Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"The player had not built the fifth line after {limit / 3600:0.#} hours of play."));
         }
         finally
         {
