@@ -351,16 +351,7 @@ public sealed class CaptureTests
         SpecPrisoner first = AwaitRoaming(run);
         Chase(run);
         run.Seconds(0.5);
-        double price = JailConfig.reConstructConfig[level + 1].reConstructCost;
-        GameDataMgr.Instance.SetPlayerDollars(PanelFx.ToMoney(price) + 5000);
-        run.Tap("bot/BomIcons/RenovateIcon");
-        run.Frames(3);
-        run.Tap("RebuildPanel/go_RightButton");
-        run.Frames(3);
-        run.Tap("RebuildPanel/page" + (level + 1) + "/go_btn_jz");
-        GameDataMgr old = GameDataMgr.Instance;
-        run.Until(() => Singles.Find<GameDataMgr>() is { } now && now != old, 8);
-        run.Frames(3);
+        Renovate(run, level);
         Assert.False(first.Exists());
         Assert.False(Capture.IsInCatch);
         Assert.False(Capture.isShowPro);
@@ -395,6 +386,21 @@ public sealed class CaptureTests
         Assert.False(Capture.IsInCatch);
     }
 
+    /// <summary>Pays for the renovation after this level, as the player does from the display, and waits for the prison to load again.</summary>
+    private static void Renovate(GameRun run, int level)
+    {
+        double price = JailConfig.reConstructConfig[level + 1].reConstructCost;
+        GameDataMgr.Instance.SetPlayerDollars(PanelFx.ToMoney(price) + 5000);
+        run.Tap("bot/BomIcons/RenovateIcon");
+        run.Frames(3);
+        run.Tap("RebuildPanel/go_RightButton");
+        run.Frames(3);
+        run.Tap("RebuildPanel/page" + (level + 1) + "/go_btn_jz");
+        GameDataMgr old = GameDataMgr.Instance;
+        run.Until(() => Singles.Find<GameDataMgr>() is { } now && now != old, 8);
+        run.Frames(3);
+    }
+
     [Fact]
     public void AnEscapeWaitingForItsCarAtARenovationWaitsForThreeLinesAgain()
     {
@@ -408,16 +414,7 @@ public sealed class CaptureTests
         Assert.True(Capture.wantSpecPrisoner);
         Assert.Null(Capture.GetNowSuperPri());
 
-        double price = JailConfig.reConstructConfig[level + 1].reConstructCost;
-        GameDataMgr.Instance.SetPlayerDollars(PanelFx.ToMoney(price) + 5000);
-        run.Tap("bot/BomIcons/RenovateIcon");
-        run.Frames(3);
-        run.Tap("RebuildPanel/go_RightButton");
-        run.Frames(3);
-        run.Tap("RebuildPanel/page" + (level + 1) + "/go_btn_jz");
-        GameDataMgr old = GameDataMgr.Instance;
-        run.Until(() => Singles.Find<GameDataMgr>() is { } now && now != old, 8);
-        run.Frames(3);
+        Renovate(run, level);
         // The renovated prison has too few lines for an escape, so none breaks out at its car park.
         Assert.True(PLDataMgr.Instance.BuiltLineCount < SpecPrisonerSchedule.LinesForFirstEscape);
         run.Seconds(30);
