@@ -10,8 +10,12 @@ public sealed partial class PrisonerMgr
         StartRoutine(Unload(car, count));
     }
 
+    /// <summary>Cars whose prisoners are still getting out; a wanted escape goes with the last of them.</summary>
+    private int unloadingCars;
+
     private IEnumerator<Wait> Unload(Car car, int count)
     {
+        unloadingCars++;
         for (int i = 0; i < count; i++)
         {
             Prisoner p = TakePrisoner(startPoint);
@@ -20,6 +24,7 @@ public sealed partial class PrisonerMgr
             yield return Wait.Seconds(waitTime);
         }
 
+        unloadingCars--;
         if (isCreateSpecPrisoner || SqpathManager.Instance.wantSpecPrisoner)
             ReleaseSpecPrisoner();
         isCreateSpecPrisoner = false;

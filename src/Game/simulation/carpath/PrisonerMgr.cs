@@ -69,10 +69,11 @@ public sealed partial class PrisonerMgr : Behaviour
     }
 
     // While a car is coming, the escaped prisoner waits for it; when none is, or it is late, it slips out at the car park.
+    // A car that has parked lets it out after its own prisoners.
     protected override void OnFrame()
     {
         SqpathManager capture = SqpathManager.Instance;
-        if (capture.wantSpecPrisoner && (CarMgr.Instance?.CarsComing != true || Time.Now >= capture.escapeDeadline))
+        if (capture.wantSpecPrisoner && unloadingCars == 0 && (CarMgr.Instance?.CarsComing != true || Time.Now >= capture.escapeDeadline))
             ReleaseSpecPrisoner();
     }
 

@@ -37,4 +37,32 @@ public sealed class CarSpecPrisonerTests : IDisposable
         Assert.True(run.Shows("jingbao"));
         Assert.InRange(escaped.Position.Z, 15, 40);
     }
+
+    [Fact]
+    public void ACarThatParksWhileTheGatesAreCrowdedLetsTheFugitiveOutAfterItsOwnPrisoners()
+    {
+        run.OpenFinished(2, 2, 2, 2);
+        Prison.StopArrivals();
+        run.Frames(2);
+        SqpathManager capture = SqpathManager.Instance;
+        CarMgr cars = CarMgr.Instance!;
+        cars.SendCar();
+
+        // The gates fill up, which stops the car timer, but the car already on the road still brings the fugitive.
+        for (int i = 0; i <= GateMgr.CrowdedQueue; i++)
+            Prison.Newcomer(new Vector3(0, 0.1f, 0));
+        run.Frames(2);
+        Assert.False(cars.isStart);
+        run.Until(() => capture.wantSpecPrisoner, limitSeconds: 5);
+        Assert.True(cars.CarsComing);
+
+        double parkedAt = -1;
+        int fromTheCar = 0;
+        EventCenter.AddListener<int, Car>(EventDefine.CarArrivePark, (_, _) => parkedAt = Time.Now);
+        EventCenter.AddListener<Prisoner>(EventDefine.ArrangePrisonToGate, p => fromTheCar += p.isCarPrisoner ? 1 : 0);
+        run.Until(() => capture.GetNowSuperPri() is not null, limitSeconds: 60);
+        Assert.False(cars.isStart);
+        Assert.Equal(Car.NormalLoad, fromTheCar);
+        Assert.InRange(Time.Now - parkedAt, (Car.NormalLoad - 1) * PrisonerMgr.Instance!.waitTime, 10);
+    }
 }
