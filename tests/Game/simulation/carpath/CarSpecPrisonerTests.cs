@@ -5,31 +5,37 @@ public sealed class CarSpecPrisonerTests : IDisposable
 {
     private readonly GameRun run = new();
 
-    public void Dispose() => run.Dispose();
-
-    [Fact]
-    public void TheNextCarBringsTheEscapedPrisonerWhoRunsIntoTheYard()
+    /// <summary>A prison with four lines, so that escapes come, and no walk-ins to crowd the gates.</summary>
+    public CarSpecPrisonerTests()
     {
         run.OpenFinished(2, 2, 2, 2);
         Prison.StopArrivals();
         run.Frames(2);
-        SqpathManager capture = SqpathManager.Instance;
+    }
+
+    public void Dispose() => run.Dispose();
+
+    private static SqpathManager Capture => SqpathManager.Instance;
+
+    [Fact]
+    public void TheNextCarBringsTheEscapedPrisonerWhoRunsIntoTheYard()
+    {
         PrisonerMgr dispatcher = PrisonerMgr.Instance!;
         Assert.True(CarMgr.Instance!.CarsComing);
-        Assert.True(capture.releasedByCar);
+        Assert.True(Capture.releasedByCar);
 
         // The escape is wanted, but nobody slips out before a car comes.
-        run.Until(() => capture.wantSpecPrisoner, limitSeconds: 5);
+        run.Until(() => Capture.wantSpecPrisoner, limitSeconds: 5);
         run.Seconds(5);
-        Assert.Null(capture.GetNowSuperPri());
+        Assert.Null(Capture.GetNowSuperPri());
 
         CarMgr.Instance.SendCar();
         var booked = new List<Prisoner>();
         EventCenter.AddListener<Prisoner>(EventDefine.ArrangePrisonToGate, booked.Add);
-        run.Until(() => capture.GetNowSuperPri() is not null, limitSeconds: 60);
-        SpecPrisoner escaped = capture.GetNowSuperPri()!;
+        run.Until(() => Capture.GetNowSuperPri() is not null, limitSeconds: 60);
+        SpecPrisoner escaped = Capture.GetNowSuperPri()!;
         Assert.Equal(Car.NormalLoad, booked.Count);
-        Assert.False(capture.wantSpecPrisoner);
+        Assert.False(Capture.wantSpecPrisoner);
         Assert.Same(dispatcher.Object, escaped.Object.Parent);
         Assert.InRange(Vector2.Distance(new(escaped.Position.X, escaped.Position.Z), new(dispatcher.startPoint.Position.X, dispatcher.startPoint.Position.Z)), 0, 1.5f);
 
@@ -41,10 +47,6 @@ public sealed class CarSpecPrisonerTests : IDisposable
     [Fact]
     public void ACarThatParksWhileTheGatesAreCrowdedLetsTheFugitiveOutAfterItsOwnPrisoners()
     {
-        run.OpenFinished(2, 2, 2, 2);
-        Prison.StopArrivals();
-        run.Frames(2);
-        SqpathManager capture = SqpathManager.Instance;
         CarMgr cars = CarMgr.Instance!;
         cars.SendCar();
 
@@ -53,14 +55,14 @@ public sealed class CarSpecPrisonerTests : IDisposable
             Prison.Newcomer(new Vector3(0, 0.1f, 0));
         run.Frames(2);
         Assert.False(cars.isStart);
-        run.Until(() => capture.wantSpecPrisoner, limitSeconds: 5);
+        run.Until(() => Capture.wantSpecPrisoner, limitSeconds: 5);
         Assert.True(cars.CarsComing);
 
         double parkedAt = -1;
         int fromTheCar = 0;
         EventCenter.AddListener<int, Car>(EventDefine.CarArrivePark, (_, _) => parkedAt = Time.Now);
         EventCenter.AddListener<Prisoner>(EventDefine.ArrangePrisonToGate, p => fromTheCar += p.isCarPrisoner ? 1 : 0);
-        run.Until(() => capture.GetNowSuperPri() is not null, limitSeconds: 60);
+        run.Until(() => Capture.GetNowSuperPri() is not null, limitSeconds: 60);
         Assert.False(cars.isStart);
         Assert.Equal(Car.NormalLoad, fromTheCar);
         Assert.InRange(Time.Now - parkedAt, (Car.NormalLoad - 1) * PrisonerMgr.Instance!.waitTime, 10);
