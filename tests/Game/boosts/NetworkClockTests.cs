@@ -6,6 +6,7 @@ using System.Text;
 namespace Korva.Tests;
 
 /// <summary>The clock check at boot against a real HTTP server on this machine, which answers with canned replies.</summary>
+[Collection("Timed web requests")]
 public sealed class NetworkClockTests : IDisposable
 {
     private static readonly DateTime Start = new(2027, 3, 1, 9, 0, 0, DateTimeKind.Utc);
